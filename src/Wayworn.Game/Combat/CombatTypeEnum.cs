@@ -1,0 +1,12 @@
+namespace Wayworn.Game;
+
+/// <summary>The kinds of weapon.</summary>
+public enum CombatTypeEnum
+{
+    Fist,
+    OneHand,
+    TwoHand,
+    Short,
+    Shield,
+    DualWield,
+}
