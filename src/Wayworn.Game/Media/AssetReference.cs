@@ -1,0 +1,29 @@
+namespace Wayworn.Game;
+
+/// <summary>
+/// Names every sound, piece of music, weapon model, animation set and body. The data tables keep these records and compare
+/// them by identity, so there is one registry for the process. It holds only handles: making it reads no file.
+/// </summary>
+public sealed partial class AssetReference
+{
+    public static readonly AssetReference assetReference = new();
+
+    public readonly Dictionary<AR_BGM, bgmInfo> bgmInfo_list = [];
+
+    private AssetReference()
+    {
+        reset();
+    }
+
+    /// <summary>Rebuilds the look-up of music by id.</summary>
+    public void reset()
+    {
+        bgmInfo_list.Clear();
+        foreach (var piece in AllMusic())
+        {
+            bgmInfo_list.Add(piece.bgm_enum, piece);
+        }
+    }
+
+    public bgmInfo getBgmInfo(AR_BGM id) => bgmInfo_list[id];
+}
