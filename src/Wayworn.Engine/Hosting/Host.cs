@@ -1,0 +1,13 @@
+namespace Wayworn.Engine;
+
+/// <summary>The platform in use, which the host sets before the game starts.</summary>
+public static class Host
+{
+    public static IPlatform Platform { get; set; } = new HeadlessPlatform(Path.GetTempPath());
+
+    /// <inheritdoc cref="IPlatform.DataFolder"/>
+    public static string DataFolder => Platform.DataFolder;
+
+    /// <summary>True without a window. Loads then end after a fixed number of ticks, so that a run repeats.</summary>
+    public static bool IsHeadless => Platform is HeadlessPlatform;
+}

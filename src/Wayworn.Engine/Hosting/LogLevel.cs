@@ -1,0 +1,9 @@
+namespace Wayworn.Engine;
+
+/// <summary>How serious a line of the <see cref="Log"/> is.</summary>
+public enum LogLevel
+{
+    Info,
+    Error,
+    Exception,
+}
