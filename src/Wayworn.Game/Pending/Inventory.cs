@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class Inventory
+{
+    public Inventory(CharacterEnum owner) { }
+}
