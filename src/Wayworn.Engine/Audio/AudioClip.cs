@@ -2,33 +2,55 @@ using System.Collections.Concurrent;
 
 namespace Wayworn.Engine;
 
-/// <summary>A cheap handle on a sound or a piece of music. The same path always gives the same handle.</summary>
+/// <summary>
+/// A cheap handle on a sound or a piece of music. Its text is read when it is first asked about, and its samples are made only
+/// while a device plays it. The same path always gives the same handle.
+/// </summary>
 public sealed class AudioClip
 {
     private static readonly ConcurrentDictionary<string, AudioClip> Known = new();
 
-    private AudioClip(string name)
+    private readonly Lazy<Arrangement> _arrangement;
+
+    internal AudioClip(string name, Func<Arrangement> arrange)
     {
         Name = name;
+        _arrangement = new Lazy<Arrangement>(arrange);
     }
 
     public string Name { get; }
 
-    public int SampleRate => 44100;
+    public int SampleRate => Mixer.SampleRate;
 
     /// <summary>The length in samples of one channel.</summary>
-    public int Frames => SampleRate;
+    public int Frames => Arrangement.Frames;
 
     /// <summary>The length in seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    /// <summary>The second to jump back to from <see cref="LoopEnd"/>; negative when the clip has no loop.</summary>
-    public float LoopStart => -1;
+    /// <summary>The second to jump back to from <see cref="LoopEnd"/>; negative when the clip has no inner loop.</summary>
+    public float LoopStart => (float)Arrangement.LoopStart / SampleRate;
 
-    public float LoopEnd => -1;
+    /// <summary>The second at which the clip sounds as it did at <see cref="LoopStart"/>; negative without an inner loop.</summary>
+    public float LoopEnd => (float)Arrangement.LoopEnd / SampleRate;
 
-    /// <summary>The clip at "music/SCORE", "sounds/RECIPE" or "sounds/RECIPE#VARIANT". Nothing is read until it is used.</summary>
-    public static AudioClip Load(string path) => Known.GetOrAdd(path, name => new AudioClip(name));
+    internal Arrangement Arrangement => _arrangement.Value;
+
+    /// <summary>The clip at "music/SCORE", "sounds/RECIPE" or "sounds/RECIPE#VARIANT". A broken one is logged and silent.</summary>
+    public static AudioClip Load(string path) => Known.GetOrAdd(path, name => new AudioClip(name, () => ArrangeOrSilence(name)));
 
     public override string ToString() => Name;
+
+    private static Arrangement ArrangeOrSilence(string path)
+    {
+        try
+        {
+            return SoundLibrary.Arrange(path);
+        }
+        catch (Exception fault) when (fault is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot play {path}: {fault.Message}");
+            return new Arrangement { Cues = [], Frames = Mixer.SampleRate };
+        }
+    }
 }

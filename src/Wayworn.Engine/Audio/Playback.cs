@@ -1,0 +1,68 @@
+namespace Wayworn.Engine;
+
+/// <summary>One playing of a clip by a source. The mixer moves it, under its lock.</summary>
+internal sealed class Playback(SoundSource source, AudioClip clip, int position, bool isOneShot)
+{
+    // The gain takes 10 ms from silence to full, so that stops, jumps and volume changes never click.
+    private const float GainStep = 100f / Mixer.SampleRate;
+
+    private readonly int _frames = clip.Frames;
+    private float _gain = position == 0 && !clip.Arrangement.IsEndless ? float.NaN : 0f;
+    private volatile bool _isFading;
+
+    public SoundSource Source => source;
+
+    public AudioClip Clip => clip;
+
+    public bool IsOneShot => isOneShot;
+
+    public int Position { get; private set; } = position;
+
+    public bool IsOver { get; set; }
+
+    /// <summary>The samples; none until a device asks for them.</summary>
+    public Recording? Recording { get; set; }
+
+    private bool Loops => !isOneShot && source.Loop;
+
+    public void FadeOut() => _isFading = true;
+
+    /// <summary>Moves on without making a sound.</summary>
+    public void Skip(int frames)
+    {
+        var reached = (long)Position + frames;
+        IsOver = _isFading || (reached >= _frames && !Loops);
+        Position = (int)(reached % _frames);
+    }
+
+    /// <summary>Adds the next samples to the mix. It waits, in place, for samples that have not been made yet.</summary>
+    public void AddTo(Span<float> stereo)
+    {
+        var recording = Recording!;
+        var needed = Math.Min(Position + stereo.Length / 2, _frames);
+        recording.Needed = Math.Max(recording.Needed, needed);
+        if (recording.Ready < needed)
+        {
+            IsOver = _isFading;
+            return;
+        }
+
+        // A clip that begins from silence needs no ramp, which would blunt its attack.
+        var target = _isFading ? 0f : source.Volume;
+        _gain = float.IsNaN(_gain) ? target : _gain;
+        for (var i = 0; i < stereo.Length && !IsOver; i += 2)
+        {
+            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+            var frame = recording[Position];
+            stereo[i] += frame.X * _gain;
+            stereo[i + 1] += frame.Y * _gain;
+            if (++Position == _frames)
+            {
+                Position = 0;
+                IsOver = !Loops;
+            }
+        }
+
+        IsOver |= _isFading && _gain <= 0f;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Wayworn.Engine;
+
+/// <summary>Anything plucked or struck, as the sum of its decaying modes.</summary>
+internal sealed class RingingVoice : IVoice
+{
+    private const float HighestHz = 11000f;
+    private const float Strength = 0.35f;
+
+    private readonly Oscillator[] _oscillators;
+    private readonly Envelope _envelope;
+
+    /// <summary>The envelope softens the strike and, at the end, is the hand that damps the sound.</summary>
+    public RingingVoice(IEnumerable<Mode> modes, Envelope envelope, int seed)
+    {
+        var audible = modes.Where(mode => mode.Hz < HighestHz).ToArray();
+        var scale = Strength / MathF.Sqrt(audible.Sum(mode => mode.Level * mode.Level));
+        var chance = new Chance(seed);
+
+        // Modes that all set off in the same direction would add up to a spike.
+        _oscillators = [.. audible.Select(mode => new Oscillator(mode, MathF.CopySign(scale, chance.Signed())))];
+        _envelope = envelope;
+    }
+
+    public void Render(Span<float> block, float time)
+    {
+        var vectors = MemoryMarshal.Cast<float, Vector<float>>(block);
+        foreach (ref var oscillator in _oscillators.AsSpan())
+        {
+            if (time < oscillator.Life)
+            {
+                oscillator.AddTo(vectors);
+            }
+        }
+
+        Dsp.Ramp(block, _envelope.At(time), _envelope.At(time + Dsp.BlockSeconds));
+    }
+
+    /// <summary>A point that spirals inwards. Each lane of the vectors is one of several consecutive samples.</summary>
+    private struct Oscillator
+    {
+        private readonly float _turnX;
+        private readonly float _turnY;
+        private Vector<float> _x;
+        private Vector<float> _y;
+
+        public Oscillator(Mode mode, float scale)
+        {
+            var step = new Complex(-Dsp.SixtyDecibels / mode.Decay, Math.Tau * mode.Hz) / Dsp.Rate;
+            Span<float> x = stackalloc float[Vector<float>.Count];
+            Span<float> y = stackalloc float[Vector<float>.Count];
+            for (var lane = 0; lane < x.Length; lane++)
+            {
+                var point = Complex.Exp(step * lane) * (mode.Level * scale);
+                (x[lane], y[lane]) = ((float)point.Real, (float)point.Imaginary);
+            }
+
+            var turn = Complex.Exp(step * x.Length);
+            (_turnX, _turnY) = ((float)turn.Real, (float)turn.Imaginary);
+            (_x, _y) = (new Vector<float>(x), new Vector<float>(y));
+            Life = mode.Decay * 1.3f;
+        }
+
+        public float Life { get; }
+
+        public void AddTo(Span<Vector<float>> samples)
+        {
+            var (x, y) = (_x, _y);
+            foreach (ref var sample in samples)
+            {
+                sample += y;
+                (x, y) = (x * _turnX - y * _turnY, x * _turnY + y * _turnX);
+            }
+
+            (_x, _y) = (x, y);
+        }
+    }
+}
