@@ -84,7 +84,7 @@ public sealed class SoundSource : Component
         }
     }
 
-    protected override void OnDisabled()
+    protected internal override void OnDisabled()
     {
         Stop();
         Mixer.Silence(this);

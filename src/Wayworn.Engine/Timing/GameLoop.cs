@@ -31,5 +31,6 @@ public static class GameLoop
         Routine.Reset();
         Time.Reset();
         Input.Reset();
+        Mixer.Reset();
     }
 }

@@ -26,4 +26,8 @@ public sealed partial class AssetReference
     }
 
     public bgmInfo getBgmInfo(AR_BGM id) => bgmInfo_list[id];
+
+    /// <summary>Any one of the variants; none of a missing or empty group.</summary>
+    public AudioClip? getrandomClip(AudioClip[]? variants) =>
+        variants is { Length: > 0 } ? variants[Rng.Looks.Range(0, variants.Length)] : null;
 }
