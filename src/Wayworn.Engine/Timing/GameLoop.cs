@@ -15,6 +15,7 @@ public static class GameLoop
             Stepper.Fixed.Run();
         }
 
+        Pointer.Dispatch();
         Stepper.Frame.Run();
         Routine.ResumeAll();
         Stepper.Animate.Run();
@@ -32,5 +33,6 @@ public static class GameLoop
         Time.Reset();
         Input.Reset();
         Mixer.Reset();
+        Pointer.Reset();
     }
 }

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wayworn.Engine;
+
+/// <summary>A picture at one scale: painted on a worker, cut down to the part that shows, then handed to the host.</summary>
+internal sealed class Raster(Picture picture, float scale) : IDisposable
+{
+    private const uint AlphaMask = 0xFF000000;
+
+    private SKBitmap? painted;
+    private SKRectI inked;
+
+    public Picture Picture { get; } = picture;
+
+    /// <summary>Pixels for each unit of the picture.</summary>
+    public float Scale { get; } = scale;
+
+    public int UnloadCount { get; } = picture.UnloadCount;
+
+    /// <summary>The part of the picture, in its units, that the texture covers.</summary>
+    public Rect Bounds { get; private set; }
+
+    /// <summary>Null until uploaded, and for a picture that shows nothing.</summary>
+    public ITexture? Texture { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    public bool IsReady { get; private set; }
+
+    public long Bytes => 4L * inked.Width * inked.Height;
+
+    public long LastUsed { get; set; }
+
+    public Vector2 UvAt(Vector2 point) => (point - Bounds.Min) / Bounds.Size;
+
+    /// <summary>The worker's half.</summary>
+    public void Paint()
+    {
+        try
+        {
+            Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(Picture.Size * Scale));
+            painted = Picture.Rasterise((int)pixels.X, (int)pixels.Y);
+            FindInk(painted);
+            Vector2 unitsPerPixel = Picture.Size / pixels;
+            Bounds = new Rect(new Vector2(inked.Left, inked.Top) * unitsPerPixel, new Vector2(inked.Width, inked.Height) * unitsPerPixel);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Cannot paint the picture {Picture}: {exception}");
+        }
+    }
+
+    /// <summary>The main thread's half.</summary>
+    public void Upload(IScreenDevice device)
+    {
+        if (painted is not null && inked.Width > 0)
+        {
+            using SKPixmap whole = painted.PeekPixels();
+            using SKPixmap part = whole.ExtractSubset(inked)!;
+            Texture = device.CreateTexture(inked.Width, inked.Height);
+            Texture.Upload(0, 0, part);
+        }
+
+        painted?.Dispose();
+        painted = null;
+        IsReady = true;
+    }
+
+    public void Dispose() => Texture?.Dispose();
+
+    /// <summary>Finds the box around all that shows, with a clear pixel around it so that its edges blend.</summary>
+    private void FindInk(SKBitmap bitmap)
+    {
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width;
+        int height = bitmap.Height;
+        int left = width, right = -1, top = height, bottom = -1;
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                left = Math.Min(left, first);
+                right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+                top = Math.Min(top, y);
+                bottom = y;
+            }
+        }
+
+        IsOpaque = !pixels.ContainsAnyExceptInRange(AlphaMask, uint.MaxValue);
+        if (bottom >= 0)
+        {
+            inked = new SKRectI(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
+        }
+    }
+}

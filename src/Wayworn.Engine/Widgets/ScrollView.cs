@@ -1,0 +1,72 @@
+namespace Wayworn.Engine;
+
+/// <summary>Moves a tall child up and down behind its object's rectangle, by wheel, drag or bar. Pair it with a <see cref="ClipBox"/>.</summary>
+public sealed class ScrollView : Component, IDragHandler, IWheelHandler
+{
+    private const float WheelStep = 140f;
+    private const float GlideKeptPerTick = 0.93f;
+
+    private float offset;
+    private float glide;
+    private bool dragging;
+
+    /// <summary>The child that scrolls. The view sets its vertical place; its height is its own affair.</summary>
+    public required SceneObject Content { get; init; }
+
+    /// <summary>How far the content can move.</summary>
+    public float Range => MathF.Max(0f, Content.Height - Owner.Height);
+
+    public bool CanScroll => Range > 1f;
+
+    /// <summary>1 at the top, 0 at the bottom.</summary>
+    public float Value
+    {
+        get => CanScroll ? 1f - Maths.Clamp01(offset / Range) : 1f;
+        set
+        {
+            offset = (1f - Maths.Clamp01(value)) * Range;
+            glide = 0f;
+        }
+    }
+
+    public bool WantsDrag => CanScroll;
+
+    /// <summary>After the layouts, which give the content its height.</summary>
+    protected internal override int StepOrder => 1;
+
+    /// <summary>Scrolls no further than it takes to show a descendant whole.</summary>
+    public void Reveal(SceneObject descendant)
+    {
+        Rect wanted = descendant.WorldRect;
+        Rect shown = Owner.WorldRect;
+        offset += wanted.Min.Y < shown.Min.Y ? wanted.Min.Y - shown.Min.Y : MathF.Max(0f, wanted.Max.Y - shown.Max.Y);
+        glide = 0f;
+    }
+
+    public void OnWheel(float notches)
+    {
+        offset -= notches * WheelStep;
+        glide = 0f;
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => dragging = true;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        offset -= pointer.Delta.Y;
+        glide = Maths.Lerp(glide, -pointer.Delta.Y, 0.5f);
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => dragging = false;
+
+    protected internal override void OnDisabled() => (dragging, glide) = (false, 0f);
+
+    protected internal override void OnLayout()
+    {
+        glide = MathF.Abs(glide) < 0.3f || (Input.PointerPressed && !dragging) ? 0f : glide * (dragging ? 0.8f : GlideKeptPerTick);
+        offset = Math.Clamp(offset + (dragging ? 0f : glide), 0f, Range);
+        Content.AnchorMin = Content.AnchorMin with { Y = 0f };
+        Content.AnchorMax = Content.AnchorMax with { Y = 0f };
+        Content.Position = Content.Position with { Y = Content.Pivot.Y * Content.Height - offset };
+    }
+}
