@@ -1,0 +1,35 @@
+namespace Wayworn.Game;
+
+/// <summary>The pages of the main scene. The <c>sequence_</c> values are no pages: popped off the back stack, they resume a story.</summary>
+public enum PageEnum
+{
+    Combat = 0,
+    Inventory = 1,
+    Transfer = 2,
+    Shop = 3,
+    City = 4,
+    Stat = 5,
+    World = 6,
+    AfterLifeHome = 7,
+    AfterLifeMap = 8,
+    AfterLifeUpgrade = 9,
+    AfterLifeUpgradeCluster = 10,
+    AfterLifeDiceRoll = 11,
+    AfterLifeConfirmation = 12,
+    fishing = 13,
+    video = 14,
+    Image = 15,
+    sequence_turoialLake = 16,
+    sequence_turoialLake2 = 17,
+    Empty = 18,
+    MiniMap = 19,
+    Shrine = 20,
+    CombatPrep = 21,
+    ItemBond = 22,
+    ItemRecall = 23,
+    ShopCategory = 24,
+    sequence_finalBossBattle = 25,
+    choice_black = 26,
+    choice_white = 27,
+    objective = 28,
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Wayworn.Game;
+
+// The three save slots, and the choices that the menu hands to the main scene. A slot is in use when its file exists.
+public sealed partial class SettingManager
+{
+    public const string SAVE_NAME_SLOT_PREFIX = "savedata_";
+    public const int SaveSlotCount = 3;
+
+    public static int CurSaveIdx = 1;
+
+    /// <summary>The main scene is to begin a new game in the current slot although its file exists.</summary>
+    public static bool overrideSaveSlot;
+    public static bool newGameSkipTutorial;
+
+    private static IEnumerable<int> SaveSlots => Enumerable.Range(1, SaveSlotCount);
+
+    public static void setSkipTutorial() => newGameSkipTutorial = true;
+
+    public static void unsetSkipTutorial() => newGameSkipTutorial = false;
+
+    public void setToOverideSaveSlot() => overrideSaveSlot = true;
+
+    public void cancelOverideSaveSlot() => overrideSaveSlot = false;
+
+    public bool checkIfOverrideSaveSlot() => overrideSaveSlot;
+
+    public int getCurSaveIdx() => CurSaveIdx;
+
+    public void setCurSaveIdx(int slot)
+    {
+        CurSaveIdx = slot;
+        updateListener_SettingChange();
+    }
+
+    /// <summary>The path of the current slot's file.</summary>
+    public string getCurSaveName() => getCurSaveName(CurSaveIdx);
+
+    public string getCurSaveName(int slot) => pathOf(SAVE_NAME_SLOT_PREFIX + slot);
+
+    /// <summary>What the menu calls a slot.</summary>
+    public string getCurSaveName_MenuVersion(int slot)
+    {
+        if (!loadable_saveslots(slot))
+        {
+            return "New save";
+        }
+
+        DateTime written = File.GetLastWriteTime(getCurSaveName(slot));
+        return $"Save {slot} ({written.ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture)})";
+    }
+
+    public bool loadable(string path) => File.Exists(path);
+
+    public bool loadable_saveslots(int slot) => loadable(getCurSaveName(slot));
+
+    public int numberOfSaveSlotInUse() => SaveSlots.Count(loadable_saveslots);
+
+    public bool isSaveSlotsMaxedOut() => numberOfSaveSlotInUse() == SaveSlotCount;
+
+    /// <summary>The lowest slot that holds a save, or 1 when none does.</summary>
+    public int getFirstUsedSaveSlot() => SaveSlots.FirstOrDefault(loadable_saveslots, 1);
+
+    /// <summary>The lowest free slot, or -1 when there is none.</summary>
+    public int getNextUnusedSaveSlot()
+    {
+        int free = SaveSlots.FirstOrDefault(slot => !loadable_saveslots(slot), -1);
+        if (free < 0)
+        {
+            Log.Error("NOT SUPPOSED TO GET HERE, calling get next unused save slot when all slot full");
+        }
+
+        return free;
+    }
+}
