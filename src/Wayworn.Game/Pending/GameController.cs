@@ -1,8 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class GameController
-{
-    public static GameController controller = null!;
-
-    public void generateTemporaryMessage(string message) { }
-}
