@@ -8,7 +8,7 @@ public sealed partial class GameController
     {
         if (!ignoreResetDiceRoll)
         {
-            RebornDiceRoll.diceRoll.reset();
+            RebornDiceRoll.rebornDiceRoll.reset();
         }
 
         AfterLife.afterLife.calculateRebirthStat();
@@ -32,7 +32,7 @@ public sealed partial class GameController
         clearAfterLifeSelections();
         changeActiveUIPage(PageEnum.AfterLifeUpgrade, recordParent, isPage, scenarioID);
         AfterLife.afterLife.updateUpgradeListAvailabilityTree(true);
-        foreach (SceneObject list in Stage.FindAllByTag(DataDictionary.getTagName(TagEnum.upgradeList)))
+        foreach (SceneObject list in Stage.FindAllByTag(DataDictionary.getTagName(TagEnum.UpgradeList)))
         {
             list.Get<upgradeListPopulator>()?.populateUpgradeList();
         }
@@ -44,7 +44,7 @@ public sealed partial class GameController
     {
         AfterLife.afterLife.clearSelectedCluster();
         changeActiveUIPage(PageEnum.AfterLifeUpgradeCluster, recordParent, isPage, scenarioID);
-        foreach (SceneObject list in Stage.FindAllByTag(DataDictionary.getTagName(TagEnum.upgradeClusterList)))
+        foreach (SceneObject list in Stage.FindAllByTag(DataDictionary.getTagName(TagEnum.UpgradeClusterList)))
         {
             list.Get<upgradeClusterPopulator>()?.populateUpgradeClusterList();
         }

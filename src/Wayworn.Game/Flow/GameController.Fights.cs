@@ -55,7 +55,7 @@ public sealed partial class GameController
         player.deltaStamina(player.maxStamina);
         if (AfterLife.afterLife.isUpgradeInUse(UpgradeEnum.Thanee_GoodPerk))
         {
-            player.deltaHealth(player.maxHealth * UpgradeList.getUpgrade(UpgradeEnum.Thanee_GoodPerk).upgradeValue);
+            player.deltaHealth(player.maxHealth * UpgradeList.upgradeList.getUpgrade(UpgradeEnum.Thanee_GoodPerk).upgradeValue);
         }
 
         // Taken before the loot page, which may already build the next enemy of a chain.
@@ -93,7 +93,7 @@ public sealed partial class GameController
         int money = enemy.curMoney;
         if (AfterLife.afterLife.isUpgradeInUse(UpgradeEnum.DragonsBlessing))
         {
-            money = (int)(money * UpgradeList.getUpgrade(UpgradeEnum.DragonsBlessing).upgradeValue + money);
+            money = (int)(money * UpgradeList.upgradeList.getUpgrade(UpgradeEnum.DragonsBlessing).upgradeValue + money);
         }
 
         playerScript.player.deltaMoney(Math.Max(0, money));

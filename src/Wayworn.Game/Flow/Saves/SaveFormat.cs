@@ -21,7 +21,7 @@ public static class SaveFormat
         .With("inventoryDict", Stock, i => ref i.inventoryDict)
         .With("charEnum", Enum<CharacterEnum>(), i => ref i.charEnum);
 
-    private static readonly Shape<Upgrade> Power = Record(() => new Upgrade())
+    private static readonly Shape<Upgrade> Power = Record(() => new Upgrade("", 0, false, [], 0, false, default, ""))
         .With("upgradeName", Text, p => ref p.upgradeName)
         .With("upgradeValue", Float, p => ref p.upgradeValue)
         .With("available", Bool, p => ref p.available)
@@ -31,7 +31,7 @@ public static class SaveFormat
         .With("upgradePrereq", Array(Enum<UpgradeEnum>()), p => ref p.upgradePrereq)
         .With("cost", Int, p => ref p.cost);
 
-    private static readonly Shape<Cluster> ShrineRecord = Record(() => new Cluster())
+    private static readonly Shape<Cluster> ShrineRecord = Record(() => new Cluster(default, "", false, false, default))
         .With("cityEnum", Place, c => ref c.cityEnum)
         .With("clusterName", Text, c => ref c.clusterName)
         .With("available", Bool, c => ref c.available)

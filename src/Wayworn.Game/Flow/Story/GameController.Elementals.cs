@@ -7,7 +7,7 @@ public sealed partial class GameController
 {
     public void processBossDeathSequence_Mastodon()
     {
-        UpgradeList.setAvailable(UpgradeEnum.LumberingYak);
+        UpgradeList.upgradeList.setAvailable(UpgradeEnum.LumberingYak);
         if (isSpiritHostile)
         {
             spiritSays(
@@ -31,7 +31,7 @@ public sealed partial class GameController
 
     public void processBossDeathSequence_Snake()
     {
-        UpgradeList.setAvailable(UpgradeEnum.KingSandSnake);
+        UpgradeList.upgradeList.setAvailable(UpgradeEnum.KingSandSnake);
         if (isSpiritHostile)
         {
             spiritSays(
@@ -55,7 +55,7 @@ public sealed partial class GameController
 
     public void processBossDeathSequence_Vulture()
     {
-        UpgradeList.setAvailable(UpgradeEnum.OldWorldVulture);
+        UpgradeList.upgradeList.setAvailable(UpgradeEnum.OldWorldVulture);
         if (isSpiritHostile)
         {
             spiritSays(
@@ -79,7 +79,7 @@ public sealed partial class GameController
 
     public void processBossDeathSequence_Epitaph()
     {
-        UpgradeList.setAvailable(UpgradeEnum.WindwornEpitaph);
+        UpgradeList.upgradeList.setAvailable(UpgradeEnum.WindwornEpitaph);
         if (isSpiritHostile)
         {
             spiritSays(

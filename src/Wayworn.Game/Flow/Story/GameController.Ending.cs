@@ -117,7 +117,7 @@ public sealed partial class GameController
     {
         MenuController.CreditStyleEntry = true;
         AudioManager.manager.playNewBgm(assetReference.bgm_MainThemePiano, 0f);
-        Stage.Load(SceneLoader.name_menuScene);
+        Stage.LoadAsync(SceneLoader.name_menuScene);
     }
 
     /// <summary>The player steps up to the lake. One who has heard the talk, and died, goes straight to the fight.</summary>
