@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+public partial class CombatScenarioScript : Component
+{
+    public static CombatScenarioScript combatScienaro = null!;
+    public void resetCombatScenario() { }
+}

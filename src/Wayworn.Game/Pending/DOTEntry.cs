@@ -1,0 +1,5 @@
+namespace Wayworn.Game;
+
+public partial class DOTEntry
+{
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class DescriptionVisual : Component
+{
+    public static void resetAllDescriptionVisual() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class GamePiece : Component
+{
+    public void reset() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class Gear
+{
+    public void removeGearItem(GearSpotEnum spot) { }
+}

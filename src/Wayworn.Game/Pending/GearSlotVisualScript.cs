@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class GearSlotVisualScript : Component
+{
+    public static void updateAllVisual() { }
+}

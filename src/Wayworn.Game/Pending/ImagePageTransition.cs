@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+public partial class ImagePageTransition : Component
+{
+    public void initiateTransitionIn(bool isEntry) { }
+    public void initiateTransitionOut() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class MenuController : Component
+{
+    public static bool CreditStyleEntry;
+}

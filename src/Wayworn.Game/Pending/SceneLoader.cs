@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class SceneLoader : Component
+{
+    public const string name_menuScene = "Menu";
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class TitleText : Component
+{
+    public void intiateTitleDisplay() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class combatTransition : Component
+{
+    public void startTransition() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class combatVictoryPanel : Component
+{
+    public void initiateTransitionOut() { }
+}

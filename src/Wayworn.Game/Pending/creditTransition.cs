@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class creditTransition : Component
+{
+    public void initiateTransitionIn() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class enemyTemplate
+{
+    public int karma;
+}

@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+public partial class fishingManager : Component
+{
+    public static fishingManager manager = null!;
+    public void reset(FishingSpotEnum spot) { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class itemClass
+{
+    public bool isSpecial;
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class shopCategoryPage : Component
+{
+    public void setPage(shopCatPageEnum page) { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class upgradeClusterPopulator : Component
+{
+    public void populateUpgradeClusterList() { }
+}

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class upgradeListPopulator : Component
+{
+    public void populateUpgradeList() { }
+}

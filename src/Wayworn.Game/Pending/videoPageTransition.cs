@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+public partial class videoPageTransition : Component
+{
+    public void initiateTransitionIn() { }
+    public void initiateTransitionInWhite() { }
+}
