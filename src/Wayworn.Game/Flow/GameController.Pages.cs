@@ -70,15 +70,6 @@ public sealed partial class GameController
     /// <summary>Returns the lists of <see cref="invScrollRect_toRefresh"/> to their top.</summary>
     public void retopScrollBars()
     {
-        retopSpecificScrollBars(invScrollRect_toRefresh);
-    }
-
-    public void retopSpecificScrollBars(IEnumerable<ScrollView> lists)
-    {
-        foreach (ScrollView list in lists)
-        {
-            list.ScrollToTop();
-        }
     }
 
     private void recordWayBack(bool recordParent, bool isPage, int scenarioID)
