@@ -65,50 +65,50 @@ public partial class UpgradeList
         Add(Perception_3, "Vigilance", General, cost: 1500, value: 1, "Allow you to sometimes flee from regular encounters unscathed (90% chance). Double the rate of hunger gain.", after: [Perception]);
 
         // Short weapons
-        Add(Short_Charge_1, "Short: Charge 1", City, cost: 500, value: 0.1f, "Charge rate of short weapon + 10%.", offeredAtStart: true);
-        Add(Short_Charge_2, "Short: Charge 2", City, cost: 800, value: 0.2f, "Charge rate of short weapon + 20%.", after: [Short_Charge_1]);
-        Add(Short_PoisonChance_1, "Short: Poison 1", City, cost: 500, value: 0.1f, "Poison Chance of short weapon + 10%.", after: [Short_Charge_1]);
-        Add(Short_PoisonChance_2, "Short: Poison 2", City, cost: 800, value: 0.15f, "Poison Chance of short weapon + 15%.", after: [Short_PoisonChance_1]);
-        Add(Short_PoisonChance_3, "Short: Poison 3", City, cost: 1500, value: 0.2f, "Poison Chance of short weapon + 20%.", after: [Short_PoisonChance_2]);
-        Add(Short_BleedChance_1, "Short: Bleed 1", City, cost: 500, value: 0.1f, "Bleed Chance of short weapon + 10%.", after: [Short_Charge_1]);
-        Add(Short_BleedChance_2, "Short: Bleed 2", City, cost: 800, value: 0.15f, "Bleed Chance of short weapon + 15%.", after: [Short_BleedChance_1]);
-        Add(Short_BleedChance_3, "Short: Bleed 3", City, cost: 1500, value: 0.2f, "Bleed Chance of short weapon + 20%.", after: [Short_BleedChance_2]);
-        Add(Short_StatusDuration_1, "Short: Status Duration 1", City, cost: 800, value: 0.2f, "Status effect applied with Short weapon last 20% longer.", after: [Short_PoisonChance_1, Short_BleedChance_1]);
-        Add(Short_StatusDuration_2, "Short: Status Duration 2", City, cost: 1300, value: 0.3f, "Status effect applied with Short weapon last 30% longer.", after: [Short_StatusDuration_1]);
+        Add(Short_Charge_1, "Short: Charge 1", ClusterEnum.City, cost: 500, value: 0.1f, "Charge rate of short weapon + 10%.", offeredAtStart: true);
+        Add(Short_Charge_2, "Short: Charge 2", ClusterEnum.City, cost: 800, value: 0.2f, "Charge rate of short weapon + 20%.", after: [Short_Charge_1]);
+        Add(Short_PoisonChance_1, "Short: Poison 1", ClusterEnum.City, cost: 500, value: 0.1f, "Poison Chance of short weapon + 10%.", after: [Short_Charge_1]);
+        Add(Short_PoisonChance_2, "Short: Poison 2", ClusterEnum.City, cost: 800, value: 0.15f, "Poison Chance of short weapon + 15%.", after: [Short_PoisonChance_1]);
+        Add(Short_PoisonChance_3, "Short: Poison 3", ClusterEnum.City, cost: 1500, value: 0.2f, "Poison Chance of short weapon + 20%.", after: [Short_PoisonChance_2]);
+        Add(Short_BleedChance_1, "Short: Bleed 1", ClusterEnum.City, cost: 500, value: 0.1f, "Bleed Chance of short weapon + 10%.", after: [Short_Charge_1]);
+        Add(Short_BleedChance_2, "Short: Bleed 2", ClusterEnum.City, cost: 800, value: 0.15f, "Bleed Chance of short weapon + 15%.", after: [Short_BleedChance_1]);
+        Add(Short_BleedChance_3, "Short: Bleed 3", ClusterEnum.City, cost: 1500, value: 0.2f, "Bleed Chance of short weapon + 20%.", after: [Short_BleedChance_2]);
+        Add(Short_StatusDuration_1, "Short: Status Duration 1", ClusterEnum.City, cost: 800, value: 0.2f, "Status effect applied with Short weapon last 20% longer.", after: [Short_PoisonChance_1, Short_BleedChance_1]);
+        Add(Short_StatusDuration_2, "Short: Status Duration 2", ClusterEnum.City, cost: 1300, value: 0.3f, "Status effect applied with Short weapon last 30% longer.", after: [Short_StatusDuration_1]);
 
         // One-handed weapons
-        Add(Onehand_ParryCost_1, "One Hand: Parry 1", City, cost: 500, value: 0.1f, "Parry Stance cost -10% stamina.", offeredAtStart: true);
-        Add(Onehand_ParryCost_2, "One Hand: Parry 2", City, cost: 800, value: 0.15f, "Parry Stance cost -15% stamina.", after: [Onehand_ParryCost_1]);
-        Add(Onehand_ParryCost_3, "One Hand: Parry 3", City, cost: 1500, value: 0.2f, "Parry Stance cost -20% stamina.", after: [Onehand_ParryCost_2]);
-        Add(Onehand_CounterWindow, "One Hand: Counter Window", City, cost: 1300, value: 0.2f, "Increase the window of oppoetunity for counter attack upon sucecssful parry.", after: [Onehand_ParryCost_2]);
-        Add(Onehand_Damage_1, "One Hand: Damage 1", City, cost: 500, value: 0.05f, "One hand weapon Damage + 5%.", after: [Onehand_ParryCost_1]);
-        Add(Onehand_Damage_2, "One Hand: Damage 2", City, cost: 800, value: 0.1f, "One hand weapon Damage + 10%.", after: [Onehand_Damage_1]);
-        Add(Onehand_Damage_3, "One Hand: Damage 3", City, cost: 1500, value: 0.15f, "One hand weapon Damage + 15%.", after: [Onehand_Damage_2]);
-        Add(Onehand_Charge_1, "One Hand: Charge 1", City, cost: 700, value: 0.1f, "Charge rate of one hand weapon + 10%.", after: [Onehand_Damage_1]);
-        Add(Onehand_Charge_2, "One Hand: Charge 2", City, cost: 1300, value: 0.2f, "Charge rate of one hand weapon + 20%.", after: [Onehand_Charge_1]);
+        Add(Onehand_ParryCost_1, "One Hand: Parry 1", ClusterEnum.City, cost: 500, value: 0.1f, "Parry Stance cost -10% stamina.", offeredAtStart: true);
+        Add(Onehand_ParryCost_2, "One Hand: Parry 2", ClusterEnum.City, cost: 800, value: 0.15f, "Parry Stance cost -15% stamina.", after: [Onehand_ParryCost_1]);
+        Add(Onehand_ParryCost_3, "One Hand: Parry 3", ClusterEnum.City, cost: 1500, value: 0.2f, "Parry Stance cost -20% stamina.", after: [Onehand_ParryCost_2]);
+        Add(Onehand_CounterWindow, "One Hand: Counter Window", ClusterEnum.City, cost: 1300, value: 0.2f, "Increase the window of oppoetunity for counter attack upon sucecssful parry.", after: [Onehand_ParryCost_2]);
+        Add(Onehand_Damage_1, "One Hand: Damage 1", ClusterEnum.City, cost: 500, value: 0.05f, "One hand weapon Damage + 5%.", after: [Onehand_ParryCost_1]);
+        Add(Onehand_Damage_2, "One Hand: Damage 2", ClusterEnum.City, cost: 800, value: 0.1f, "One hand weapon Damage + 10%.", after: [Onehand_Damage_1]);
+        Add(Onehand_Damage_3, "One Hand: Damage 3", ClusterEnum.City, cost: 1500, value: 0.15f, "One hand weapon Damage + 15%.", after: [Onehand_Damage_2]);
+        Add(Onehand_Charge_1, "One Hand: Charge 1", ClusterEnum.City, cost: 700, value: 0.1f, "Charge rate of one hand weapon + 10%.", after: [Onehand_Damage_1]);
+        Add(Onehand_Charge_2, "One Hand: Charge 2", ClusterEnum.City, cost: 1300, value: 0.2f, "Charge rate of one hand weapon + 20%.", after: [Onehand_Charge_1]);
 
         // Shields
-        Add(Shield_Cost_1, "Shield: Proficiency 1", City, cost: 500, value: 0.05f, "Lower stamina regeneration penalty for holding up shield by 5%.", offeredAtStart: true);
-        Add(Shield_Cost_2, "Shield: Proficiency 2", City, cost: 800, value: 0.1f, "Lower stamina regeneration penalty for holding up shield by 10%.", after: [Shield_Cost_1]);
-        Add(Shield_Cost_3, "Shield: Proficiency 3", City, cost: 1500, value: 0.15f, "Lower stamina regeneration penalty for holding up shield by 15%.", after: [Shield_Cost_2]);
-        Add(Shield_Impact_1, "Shield: Impact 1", City, cost: 800, value: 0.1f, "Stamina cost for blocking a blow - 10%.", after: [Shield_Cost_2]);
-        Add(Shield_Impact_2, "Shield: Impact 2", City, cost: 1500, value: 0.15f, "Stamina cost for blocking a blow - 15%.", after: [Shield_Impact_1]);
-        Add(Shield_BashCharge_1, "Shield: Bash Charge 1", City, cost: 700, value: 0.07f, "Shield Bash will recharge rate + 7%.", after: [Shield_Cost_1]);
-        Add(Shield_BashCharge_2, "Shield: Bash Charge 2", City, cost: 1300, value: 0.13f, "Shield Bash will recharge rate + 13%.", after: [Shield_BashCharge_1]);
-        Add(Shield_Bash_1, "Shield: Aggressive Bash 1", City, cost: 700, value: 0.5f, "A direct blow by a shield bash does +0.5 damage.", after: [Shield_BashCharge_1]);
-        Add(Shield_Bash_2, "Shield: Aggressive Bash 2", City, cost: 1300, value: 1, "A direct blow by a shield bash does +1 damage.", after: [Shield_Bash_1]);
+        Add(Shield_Cost_1, "Shield: Proficiency 1", ClusterEnum.City, cost: 500, value: 0.05f, "Lower stamina regeneration penalty for holding up shield by 5%.", offeredAtStart: true);
+        Add(Shield_Cost_2, "Shield: Proficiency 2", ClusterEnum.City, cost: 800, value: 0.1f, "Lower stamina regeneration penalty for holding up shield by 10%.", after: [Shield_Cost_1]);
+        Add(Shield_Cost_3, "Shield: Proficiency 3", ClusterEnum.City, cost: 1500, value: 0.15f, "Lower stamina regeneration penalty for holding up shield by 15%.", after: [Shield_Cost_2]);
+        Add(Shield_Impact_1, "Shield: Impact 1", ClusterEnum.City, cost: 800, value: 0.1f, "Stamina cost for blocking a blow - 10%.", after: [Shield_Cost_2]);
+        Add(Shield_Impact_2, "Shield: Impact 2", ClusterEnum.City, cost: 1500, value: 0.15f, "Stamina cost for blocking a blow - 15%.", after: [Shield_Impact_1]);
+        Add(Shield_BashCharge_1, "Shield: Bash Charge 1", ClusterEnum.City, cost: 700, value: 0.07f, "Shield Bash will recharge rate + 7%.", after: [Shield_Cost_1]);
+        Add(Shield_BashCharge_2, "Shield: Bash Charge 2", ClusterEnum.City, cost: 1300, value: 0.13f, "Shield Bash will recharge rate + 13%.", after: [Shield_BashCharge_1]);
+        Add(Shield_Bash_1, "Shield: Aggressive Bash 1", ClusterEnum.City, cost: 700, value: 0.5f, "A direct blow by a shield bash does +0.5 damage.", after: [Shield_BashCharge_1]);
+        Add(Shield_Bash_2, "Shield: Aggressive Bash 2", ClusterEnum.City, cost: 1300, value: 1, "A direct blow by a shield bash does +1 damage.", after: [Shield_Bash_1]);
 
         // Two-handed weapons
-        Add(Twohand_Damage_1, "Two Hand: Damage 1", City, cost: 500, value: 0.1f, "Two hand weapon Damage + 10%.", offeredAtStart: true);
-        Add(Twohand_Damage_2, "Two Hand: Damage 2", City, cost: 800, value: 0.13f, "Two hand weapon Damage + 13%.", after: [Twohand_Damage_1]);
-        Add(Twohand_Damage_3, "Two Hand: Damage 3", City, cost: 1500, value: 0.15f, "Two hand weapon Damage + 15%.", after: [Twohand_Damage_2]);
-        Add(Twohand_Charge_1, "Two Hand: Charge 1", City, cost: 500, value: 0.05f, "Charge rate of two hand weapon + 5%.", after: [Twohand_Damage_1]);
-        Add(Twohand_Charge_2, "Two Hand: Charge 2", City, cost: 800, value: 0.1f, "Charge rate of two hand weapon + 10%.", after: [Twohand_Charge_1]);
-        Add(Twohand_Charge_3, "Two Hand: Charge 3", City, cost: 1500, value: 0.15f, "Charge rate of two hand weapon + 15%.", after: [Twohand_Charge_2]);
-        Add(Twohand_Shock_1, "Two Hand: Shock 1", City, cost: 700, value: 0.2f, "A direct hit to a poised enemy using a 2h weapon will deal 20% stamina damage.", after: [Twohand_Charge_1]);
-        Add(Twohand_Shock_2, "Two Hand: Shock 2", City, cost: 1300, value: 0.3f, "A direct hit to a poised enemy using a 2h weapon will deal 30% more stamina damage.", after: [Twohand_Shock_1]);
-        Add(Twohand_BrushOff_1, "Two Hand: Brush Off 1", City, cost: 1000, value: 0.05f, "+5% chance to not lose poise on incoming attack.", after: [Twohand_Shock_1]);
-        Add(Twohand_BrushOff_2, "Two Hand: Brush Off 2", City, cost: 1500, value: 0.1f, "+10% chance to not lose poise on incoming attack.", after: [Twohand_BrushOff_1]);
+        Add(Twohand_Damage_1, "Two Hand: Damage 1", ClusterEnum.City, cost: 500, value: 0.1f, "Two hand weapon Damage + 10%.", offeredAtStart: true);
+        Add(Twohand_Damage_2, "Two Hand: Damage 2", ClusterEnum.City, cost: 800, value: 0.13f, "Two hand weapon Damage + 13%.", after: [Twohand_Damage_1]);
+        Add(Twohand_Damage_3, "Two Hand: Damage 3", ClusterEnum.City, cost: 1500, value: 0.15f, "Two hand weapon Damage + 15%.", after: [Twohand_Damage_2]);
+        Add(Twohand_Charge_1, "Two Hand: Charge 1", ClusterEnum.City, cost: 500, value: 0.05f, "Charge rate of two hand weapon + 5%.", after: [Twohand_Damage_1]);
+        Add(Twohand_Charge_2, "Two Hand: Charge 2", ClusterEnum.City, cost: 800, value: 0.1f, "Charge rate of two hand weapon + 10%.", after: [Twohand_Charge_1]);
+        Add(Twohand_Charge_3, "Two Hand: Charge 3", ClusterEnum.City, cost: 1500, value: 0.15f, "Charge rate of two hand weapon + 15%.", after: [Twohand_Charge_2]);
+        Add(Twohand_Shock_1, "Two Hand: Shock 1", ClusterEnum.City, cost: 700, value: 0.2f, "A direct hit to a poised enemy using a 2h weapon will deal 20% stamina damage.", after: [Twohand_Charge_1]);
+        Add(Twohand_Shock_2, "Two Hand: Shock 2", ClusterEnum.City, cost: 1300, value: 0.3f, "A direct hit to a poised enemy using a 2h weapon will deal 30% more stamina damage.", after: [Twohand_Shock_1]);
+        Add(Twohand_BrushOff_1, "Two Hand: Brush Off 1", ClusterEnum.City, cost: 1000, value: 0.05f, "+5% chance to not lose poise on incoming attack.", after: [Twohand_Shock_1]);
+        Add(Twohand_BrushOff_2, "Two Hand: Brush Off 2", ClusterEnum.City, cost: 1500, value: 0.1f, "+10% chance to not lose poise on incoming attack.", after: [Twohand_BrushOff_1]);
 
         // Opened by the story alone
         Add(WellConnected, "Affluent Connections", General, cost: 800, value: 0.25f, "Increase upbringing wealth by 25%.");
@@ -116,11 +116,11 @@ public partial class UpgradeList
         Add(Thanee_BadPerk, "Corruption", General, cost: 100, value: 0.15f, "Increase damage by 15% but decrease max HP by 30%.");
         Add(Thanee_GoodPerk, "Darkling's Gratitude", General, cost: 100, value: 0.15f, "Heal 15% of HP upon victory.");
         Add(GraceUnderPressure, "Grace Under Pressure", General, cost: 500, value: 1, "Increase Stamina Regen rate by 100% When exhausted.");
-        Add(LumberingYak, "Enduring Aegis", City, cost: 1000, value: 8, "Very slowly regain poise when continusously guarding. Cannot gain extra poise.");
-        Add(KingSandSnake, "Venom Heart", City, cost: 1000, value: 0.2f, "Poison effects applied are 20% more potent.");
-        Add(WindwornEpitaph, "Iron Skin", City, cost: 1000, value: 0.15f, "Direct damage taken - 15%.");
-        Add(OldWorldVulture, "Surgical Claw", City, cost: 1000, value: 0.25f, "Counterattack dmg + 25%.");
-        Add(DragonsBlessing, "Dragon's Blessing", City, cost: 1000, value: 0.2f, "Increase coin loot by 20%.");
+        Add(LumberingYak, "Enduring Aegis", ClusterEnum.City, cost: 1000, value: 8, "Very slowly regain poise when continusously guarding. Cannot gain extra poise.");
+        Add(KingSandSnake, "Venom Heart", ClusterEnum.City, cost: 1000, value: 0.2f, "Poison effects applied are 20% more potent.");
+        Add(WindwornEpitaph, "Iron Skin", ClusterEnum.City, cost: 1000, value: 0.15f, "Direct damage taken - 15%.");
+        Add(OldWorldVulture, "Surgical Claw", ClusterEnum.City, cost: 1000, value: 0.25f, "Counterattack dmg + 25%.");
+        Add(DragonsBlessing, "Dragon's Blessing", ClusterEnum.City, cost: 1000, value: 0.2f, "Increase coin loot by 20%.");
 
         return powers;
 

@@ -1,0 +1,6 @@
+namespace Wayworn.Game;
+
+public partial class AfterLife
+{
+    public void updateUpgradeListAvailabilityTree(bool ignorePopulatorUpdate) { }
+}
