@@ -61,7 +61,6 @@ public sealed partial class GameController
     public creditTransition transitionCredit = null!;
 
     // Components that the hub calls, some before their page has ever shown.
-    public AssetReference assetReference = null!;
     public SettingManager settingMgr = null!;
     public imageManager imgMgr = null!;
     public VideoManager videoManager = null!;

@@ -15,6 +15,8 @@ public sealed partial class GameController : Component
 
     private int deathCount;
 
+    private static AssetReference assetReference => AssetReference.assetReference;
+
     /// <summary>The deaths so far in this save game.</summary>
     public int getDeathCount()
     {

@@ -10,6 +10,9 @@ public sealed partial class AssetReference
 
     public readonly Dictionary<AR_BGM, bgmInfo> bgmInfo_list = [];
 
+    /// <summary>The film that stands for most deaths.</summary>
+    public readonly Film video_SymbolPulse = Film.Load("bundles/video_pulse/SymbolPulse");
+
     private AssetReference()
     {
         reset();
