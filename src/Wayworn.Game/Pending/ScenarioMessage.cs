@@ -6,4 +6,5 @@ public partial class ScenarioMessage : Component
     public static bool redirectNextScenario;
     public static int redirectListIdx;
     public void resetMessage(int id, float delay, bool ignoreSound) { }
+    public int scenarioNodeID;
 }

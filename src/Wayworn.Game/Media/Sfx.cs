@@ -1,0 +1,10 @@
+namespace Wayworn.Game;
+
+/// <summary>Plays a sound effect once. With no player yet, as when a rule runs outside any scene, it plays nothing.</summary>
+public static class Sfx
+{
+    public static void Play(AudioClip? clip) => AudioManager.manager?.playSFXOneShot(clip);
+
+    /// <summary>Plays one of the variants, chosen at random.</summary>
+    public static void Play(AudioClip[] variants) => Play(AssetReference.assetReference.getrandomClip(variants));
+}

@@ -1,5 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class DOTEntry
-{
-}

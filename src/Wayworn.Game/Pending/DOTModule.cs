@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class DOTModule : Component
-{
-    public void clearAllDOT() { }
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class Gear
-{
-    public void removeGearItem(GearSpotEnum spot) { }
-}

@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+public partial class StatusPoisonTutorial : Component
+{
+    public static StatusPoisonTutorial tutorial = null!;
+    public void beginTutorial() { }
+}

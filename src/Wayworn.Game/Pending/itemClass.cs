@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class itemClass
-{
-    public bool isSpecial;
-}
