@@ -108,7 +108,7 @@ public sealed class Animator : Component
         Sample();
     }
 
-    protected override void OnAnimate() => Step(Time.Delta * Speed);
+    protected internal override void OnAnimate() => Step(Time.Delta * Speed);
 
     private void Enter(AnimatorState? state, float blend)
     {
