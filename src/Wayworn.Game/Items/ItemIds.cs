@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>The items, and the ranges of item ids, that rules single out.</summary>
-public static class ItemIds
+public static partial class ItemIds
 {
     public const int Fist = -1;
     public const int BrassPendant = 19;

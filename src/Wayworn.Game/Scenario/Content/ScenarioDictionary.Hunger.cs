@@ -1,4 +1,4 @@
-using static Wayworn.Game.StoryItems;
+using static Wayworn.Game.ItemIds;
 
 namespace Wayworn.Game;
 
@@ -77,6 +77,6 @@ public static partial class ScenarioDictionary
 
     private static void StomachGrowls()
     {
-        Sound(assets => AssetReference.getrandomClip(assets.sfx_starving));
+        Sound(assets => assets.getrandomClip(assets.sfx_starving));
     }
 }

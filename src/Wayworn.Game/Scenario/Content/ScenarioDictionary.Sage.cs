@@ -1,6 +1,6 @@
 using static Wayworn.Game.EnemyTemplateEnum;
+using static Wayworn.Game.ItemIds;
 using static Wayworn.Game.ScenarioFlagEnum;
-using static Wayworn.Game.StoryItems;
 
 namespace Wayworn.Game;
 

@@ -1,7 +1,7 @@
 using static Wayworn.Game.CityEnum;
 using static Wayworn.Game.EnemyTemplateEnum;
+using static Wayworn.Game.ItemIds;
 using static Wayworn.Game.ScenarioFlagEnum;
-using static Wayworn.Game.StoryItems;
 
 namespace Wayworn.Game;
 

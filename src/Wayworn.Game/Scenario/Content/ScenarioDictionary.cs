@@ -7,25 +7,43 @@ namespace Wayworn.Game;
 /// </summary>
 public static partial class ScenarioDictionary
 {
+    internal static readonly QuestRoutines[] Quests =
+    [
+        new("Tutorial", TutorialTests(), TutorialActions()),
+        new("Hunger", HungerTests(), HungerActions()),
+        new("Highlands", HighlandsTests(), HighlandsActions()),
+        new("Namchu", NamchuTests(), NamchuActions()),
+        new("Gengeshvarr", GengeshvarrTests(), GengeshvarrActions()),
+        new("Dhanee", DhaneeTests(), DhaneeActions()),
+        new("War", WarTests(), WarActions()),
+        new("Cultists", CultistsTests(), CultistsActions()),
+        new("Tendo", TendoTests(), TendoActions()),
+        new("Island", IslandTests(), IslandActions()),
+        new("Bosses", BossesTests(), BossesActions()),
+        new("Coliseum", ColiseumTests(), ColiseumActions()),
+        new("DragonCarp", DragonCarpTests(), DragonCarpActions()),
+        new("Swordsman", SwordsmanTests(), SwordsmanActions()),
+        new("Anglers", AnglersTests(), AnglersActions()),
+        new("MiracleSeed", MiracleSeedTests(), MiracleSeedActions()),
+        new("Caverns", CavernsTests(), CavernsActions()),
+        new("Herbalist", HerbalistTests(), HerbalistActions()),
+        new("Sage", SageTests(), SageActions()),
+        new("Road.Finds", RoadFindsTests(), RoadFindsActions()),
+        new("Road.Merchants", [], RoadMerchantsActions()),
+        new("Road.Bandits", RoadBanditsTests(), RoadBanditsActions()),
+        new("Road.Travellers", RoadTravellersTests(), RoadTravellersActions()),
+    ];
+
     public static readonly Func<string>[] scenarioStrFuncList = BySlot(TextBuilders());
-
-    public static readonly Func<bool>[] scenarioBoolFuncList = BySlot(
-        TutorialTests(), HungerTests(), HighlandsTests(), NamchuTests(), GengeshvarrTests(), DhaneeTests(), WarTests(),
-        CultistsTests(), TendoTests(), IslandTests(), BossesTests(), ColiseumTests(), DragonCarpTests(), SwordsmanTests(),
-        AnglersTests(), MiracleSeedTests(), CavernsTests(), HerbalistTests(), SageTests(),
-        RoadFindsTests(), RoadBanditsTests(), RoadTravellersTests());
-
-    public static readonly Action[] scenarioActionList = BySlot(
-        TutorialActions(), HungerActions(), HighlandsActions(), NamchuActions(), GengeshvarrActions(), DhaneeActions(), WarActions(),
-        CultistsActions(), TendoActions(), IslandActions(), BossesActions(), ColiseumActions(), DragonCarpActions(), SwordsmanActions(),
-        AnglersActions(), MiracleSeedActions(), CavernsActions(), HerbalistActions(), SageActions(),
-        RoadFindsActions(), RoadMerchantsActions(), RoadBanditsActions(), RoadTravellersActions());
+    public static readonly Func<bool>[] scenarioBoolFuncList = BySlot(Quests.SelectMany(quest => quest.Tests));
+    public static readonly Action[] scenarioActionList = BySlot(Quests.SelectMany(quest => quest.Actions));
 
     /// <summary>What the routines read and change. The story tools put a rehearsal here.</summary>
     internal static IStoryWorld world = new LiveStoryWorld();
 
+    internal static int randomInt;
+
     private static Dictionary<int, ScenarioNode> scenarioDict = [];
-    private static int randomInt;
 
     /// <summary>Draws the roll that the tests of one page share. Both ends are included.</summary>
     public static void randomizeInt(int low, int high)
@@ -61,10 +79,10 @@ public static partial class ScenarioDictionary
         world.ShowCity(null, withPainting: false);
     }
 
-    /// <summary>Merges the quests' rows. A slot that is filled twice, or skipped, throws.</summary>
-    private static T[] BySlot<T>(params Dictionary<int, T>[] quests)
+    /// <summary>Puts rows in slot order. A slot that is filled twice, or skipped, throws.</summary>
+    private static T[] BySlot<T>(IEnumerable<KeyValuePair<int, T>> routines)
     {
-        var rows = quests.SelectMany(quest => quest).ToDictionary();
+        var rows = routines.ToDictionary();
         return [.. Enumerable.Range(0, rows.Count).Select(slot => rows[slot])];
     }
 }

@@ -72,7 +72,8 @@ public sealed class ScenarioMessage : Component
 
         if (!ignoreSound)
         {
-            AudioManager.manager.playSFXOneShot(AssetReference.getrandomClip(AssetReference.assetReference.sfx_pageTurn));
+            AssetReference assets = AssetReference.assetReference;
+            AudioManager.manager.playSFXOneShot(assets.getrandomClip(assets.sfx_pageTurn));
         }
 
         PageShown?.Invoke();
@@ -99,7 +100,7 @@ public sealed class ScenarioMessage : Component
     {
         ButtonCGroup.Alpha = alpha;
         ButtonCGroup.Interactable = cGroupTimer == 0;
-        ButtonCGroup.BlocksPointer = cGroupTimer == 0;
+        ButtonCGroup.CatchesPointer = cGroupTimer == 0;
     }
 
     private void AddButton(ScenarioNode page, int reply)

@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
-/// <summary>Ids of the items that the story and the journal name.</summary>
-public static class StoryItems
+// The items that only the story and the journal name.
+public static partial class ItemIds
 {
     public const int OldJournal = 1;
     public const int Resin = 3;
@@ -17,9 +17,6 @@ public static class StoryItems
     public const int OldBanana = 16;
     public const int KingsHead = 17;
     public const int ForgedKingsHead = 18;
-    public const int BrassPendant = 19;
-    public const int WaterSkin = 50;
-    public const int MealRation = 1000;
     public const int QualityRation = 1010;
     public const int MilitaryProvision = 1020;
     public const int SmallJerky = 1021;
@@ -41,7 +38,6 @@ public static class StoryItems
     public const int HerbalAsh = 1201;
     public const int StaunchingBalm = 1220;
     public const int HardBlood = 1240;
-    public const int Amrita = 1450;
     public const int CrudeAquamarine = 2010;
     public const int Carp = 3001;
     public const int Trout = 3002;
