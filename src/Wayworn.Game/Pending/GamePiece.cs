@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class GamePiece : Component
-{
-    public void reset() { }
-}
