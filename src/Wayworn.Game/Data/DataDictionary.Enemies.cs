@@ -1,0 +1,48 @@
+namespace Wayworn.Game;
+
+public static partial class DataDictionary
+{
+    /// <summary>The opponents of each arena ladder who have not been drawn yet.</summary>
+    public static List<EnemyTemplateEnum> TournamentList_Low = [];
+    public static List<EnemyTemplateEnum> TournamentList_Mid = [];
+    public static List<EnemyTemplateEnum> TournamentList_High = [];
+    public static List<EnemyTemplateEnum> TournamentList_Boss = [];
+
+    public static IReadOnlyDictionary<EnemyTemplateEnum, enemyTemplate> enemyTemplateDict => EnemyRoster.All;
+
+    public static enemyTemplate getEnemyTemplate(EnemyTemplateEnum id) => EnemyRoster.All[id];
+
+    public static IReadOnlyDictionary<EnemyAIActionEnum, enemyAITwo_Template> getEnemyAITemplateDict(EnemyAIEnum style)
+    {
+        return EnemyProfiles.All[style];
+    }
+
+    public static void shuffleTournamentList_Low() => TournamentList_Low = Ladder(EnemyTemplateEnum.Tournament_low_1, 10);
+
+    public static void shuffleTournamentList_Mid() => TournamentList_Mid = Ladder(EnemyTemplateEnum.Tournament_mid_1, 10);
+
+    public static void shuffleTournamentList_High() => TournamentList_High = Ladder(EnemyTemplateEnum.Tournament_high_1, 10);
+
+    public static void shuffleTournamentList_Boss() => TournamentList_Boss = Ladder(EnemyTemplateEnum.Tournament_boss_1, 4);
+
+    public static EnemyTemplateEnum getRandomTournament_Low() => DrawOpponent(TournamentList_Low);
+
+    public static EnemyTemplateEnum getRandomTournament_Mid() => DrawOpponent(TournamentList_Mid);
+
+    public static EnemyTemplateEnum getRandomTournament_High() => DrawOpponent(TournamentList_High);
+
+    public static EnemyTemplateEnum getRandomTournament_Boss() => DrawOpponent(TournamentList_Boss);
+
+    private static List<EnemyTemplateEnum> Ladder(EnemyTemplateEnum first, int count)
+    {
+        return [.. Enumerable.Range(0, count).Select(rung => first + rung)];
+    }
+
+    private static EnemyTemplateEnum DrawOpponent(List<EnemyTemplateEnum> ladder)
+    {
+        int index = Rng.Range(0, ladder.Count);
+        EnemyTemplateEnum opponent = ladder[index];
+        ladder.RemoveAt(index);
+        return opponent;
+    }
+}

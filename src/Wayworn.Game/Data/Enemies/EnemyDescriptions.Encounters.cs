@@ -1,0 +1,157 @@
+namespace Wayworn.Game;
+
+internal static partial class EnemyDescriptions
+{
+    public const string BerryKnifeman =
+        "He has been crouching behind the berry bushes since sunrise, and his mouth is purple. It is a good trap: everyone "
+        + "who stops here has both hands full.";
+
+    public const string BerryShieldman =
+        "The bush stands up, shedding leaves, and turns out to have a shield. He prunes and waters this patch himself. It has "
+        + "paid better than any crop.";
+
+    public const string StagHunter =
+        "He has followed that stag for two days, and there are five mouths waiting at home. He has dressed enough carcasses "
+        + "to know where the spear goes.";
+
+    public const string CampSkulker =
+        "He backs out of a tent with somebody's blanket round his shoulders, sees you, and snatches up a shield. He saw this "
+        + "camp first.";
+
+    public const string CampWrecker =
+        "He is the one who opens the chests, and he uses the same tool for everything. You notice that the camp's owners did "
+        + "not get far.";
+
+    public const string CampLookout =
+        "She was meant to be keeping watch, and was eating the supper left in the pot. She comes at you with a weapon in each "
+        + "hand, hoping to put that right before the others hear.";
+
+    public const string CaravanShield =
+        "The head of the escort puts himself between you and the mules. His pay depends on the goods arriving, not on your "
+        + "dying, and he will stay behind that shield as long as you like.";
+
+    public const string CaravanRearguard =
+        "The rearguard has eaten the caravan's dust for thirty days. He unslings a weapon as long as a wagon pole, with the "
+        + "look of a man who has been hoping for someone to blame.";
+
+    public const string CaravanOutrider =
+        "The merchant's niece, who owns a tenth of the load. She comes over the top of the wagon with both blades out.";
+
+    public const string CaravanRaider =
+        "He has the lead mule by the bridle and does not want to let go of it to fight. In the end he does, and picks up his "
+        + "shield with very bad grace.";
+
+    public const string CaravanSlasher =
+        "Her job is to cut the pack straps, as many as she can, as fast as she can. She sees no need to change her method for "
+        + "you.";
+
+    public const string CaravanWheelbreaker =
+        "He stopped the wagon by taking off a wheel with one blow. He works the weapon free of the wreckage and turns to see "
+        + "who is objecting.";
+
+    public const string TollTalker =
+        "He did the talking, and thought that his offer was reasonable. He gets behind his shield with the hurt look of a "
+        + "tradesman whose prices have been questioned.";
+
+    public const string TollCounter =
+        "She was counting the takings and has lost her place. She stuffs the purse down her coat and fills both hands with "
+        + "something quicker than arithmetic.";
+
+    public const string TollMuscle =
+        "He stood at the back during the bargaining, with his weapons already drawn. He has always said that it saves time.";
+
+    public const string AmbusherRunner =
+        "The first one out of the trees has a short sword in each hand and has been waiting much too long. He will spend "
+        + "everything he has in one rush.";
+
+    public const string AmbusherTrapper =
+        "This is the one who built the trap, and there is still sap on his axe. He circles behind his targe, glancing at his "
+        + "work to see what could be improved.";
+
+    public const string AmbusherHalberdier =
+        "The last of them has trouble getting his halberd out of the undergrowth. Once he is on the open path, the trouble is "
+        + "yours.";
+
+    public const string KidnapperKnife =
+        "She takes the knife away from the prisoner's neck, since she will be needing it. The other hand has a sickle.";
+
+    public const string KidnapperScribe =
+        "The only one of the gang who can write, and so the author of the ransom note. He is better with the sabre than with "
+        + "the brush.";
+
+    public const string KidnapperJailer =
+        "He has had to feed the prisoner out of his own share for a week. If there is to be no ransom, somebody is going to "
+        + "pay for all that rice.";
+
+    public const string KidnapperChief =
+        "The chief has watched you go through his men without getting off his stool. Fewer shares, he observes, and reaches "
+        + "for a long blade with a green stain on its edge.";
+
+    public const string Pickpocket =
+        "An unassuming pickpocket, not stealthy enough for his line of work apparently. The thief unsheathes her dagger and "
+        + "prepares to engage.";
+
+    public const string Cutpurse =
+        "Cornered, the thief turns round with your purse in her teeth and steel in her hand. From the way she clinks, you "
+        + "were not her first today.";
+
+    public const string SharerAxe =
+        "He has already spent his share, in his head, on a small farm. You are standing between him and the ducks.";
+
+    public const string SharerHook =
+        "She never expected the loot to be divided fairly, and has had a hook up her sleeve since the counting began. She had "
+        + "thought that it would be for one of the others.";
+
+    public const string SharerLongsword =
+        "He cannot count past twenty and suspects, rightly, that this has been costing him. A long sword is his way of "
+        + "checking the figures.";
+
+    public const string SharerChief =
+        "One share for each man, one for the chief, and one for the chief's sword. He has explained the system to objectors "
+        + "before, and the sword has always carried the vote.";
+
+    public const string VagabondBait =
+        "The cripple by the roadside gets up on two sound legs. The board he was sitting on has a handle on the back.";
+
+    public const string VagabondPartner =
+        "The beggar's partner climbs out of the ditch behind you. The limp was false, but the hunger is real: you can count "
+        + "his ribs from here.";
+
+    public const string PeasantGlaive =
+        "His grandfather brought the glaive home from a war, and it has been holding up the bean vines ever since. A few "
+        + "tendrils are still attached.";
+
+    public const string PeasantSickle =
+        "She was the loudest in the crowd, and now finds that the crowd has taken a step back. She grips her sickle and comes "
+        + "on anyway.";
+
+    public const string PeasantCane =
+        "He came along because everyone else was going. He hides behind a piece of his own gate and prods at you with a cane.";
+
+    public const string PeasantHatchet =
+        "The village woodcutter has made up his mind who is to blame for this year, and it is too late to bring him evidence.";
+
+    public const string NoviceHunter =
+        "He unfolds a notice with a drawing that could be anyone, and has been three other people this month. The reward is "
+        + "small, but so are his expenses.";
+
+    public const string SeasonedHunter =
+        "She has asked after you at every well for a week, and knows what you carry and which hand you favour. Your price has "
+        + "gone up enough to interest professionals.";
+
+    public const string FaharrHunter =
+        "He has come all the way from Faharr with a warrant, a sack and a bag of salt. The sack is about the size of your "
+        + "head.";
+
+    public const string HiredKiller =
+        "No notice this time, and no offer to take you alive. The figure in the road has a prong to trap your blade and a "
+        + "poisoned sword for while it is trapped.";
+
+    public const string MasterAssassin =
+        "The ones who failed were this one's pupils. Two poisoned swords slide out without a sound. Whoever wants you dead "
+        + "has stopped asking what it costs.";
+
+    public const string SandSeaAssassin =
+        "An assassin of the Sand Sea tasked with eliminating you. These trained killers are expensive to hire but are "
+        + "extremely proficient at their jobs. You rest assure that whoever sent them after you did not do so on a whim.";
+}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public static partial class DataDictionary
-{
-    public static enemyTemplate getEnemyTemplate(EnemyTemplateEnum e) => new();
-}
