@@ -19,6 +19,12 @@ public partial class AfterLife : Component
     /// <summary>What the last life left behind, to be recalled into the next.</summary>
     public Inventory bondInv = null!;
 
+    /// <summary>Whether the selected shrine is one at which a life can begin.</summary>
+    public bool HasBirthplace => selectedCluster is { canReborn: true };
+
+    /// <summary>The power that the selected shrine holds, if any.</summary>
+    public Upgrade? PowerAtSelectedShrine => selectedCluster is null ? null : getUpgradeAtCluster(selectedCluster);
+
     public static void generateNewAfterLife()
     {
         if (afterLife.Exists())

@@ -27,6 +27,11 @@ public class Upgrade(
     /// <summary>The price in karma.</summary>
     public int cost = cost;
 
+    /// <summary>The first line of the description.</summary>
+    public string EffectLine() => description.Split('\n')[0];
+
+    public string KindName() => upgradeType == ClusterEnum.City ? "Greater power" : "Lesser power";
+
     /// <summary>A record of the same values that can change on its own.</summary>
     public Upgrade Copy()
     {

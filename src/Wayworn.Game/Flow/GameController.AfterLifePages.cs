@@ -55,12 +55,16 @@ public sealed partial class GameController
     public void GenerateAfterLifeDiceRoll(bool recordParent = false, bool isPage = false, int scenarioID = -1)
     {
         AfterLife.afterLife.clearSelectedUpgrade();
+        AfterLife.afterLife.calculateRebirthStat();
         changeActiveUIPage(PageEnum.AfterLifeDiceRoll, recordParent, isPage, scenarioID);
     }
 
     public void GenerateAfterLifeConfirmation(bool recordParent = false, bool isPage = false, int scenarioID = -1)
     {
         AfterLife.afterLife.clearSelectedUpgrade();
+
+        // Recalling items can take karma below zero, which overrules the dice.
+        AfterLife.afterLife.calculateRebirthStat();
         changeActiveUIPage(PageEnum.AfterLifeConfirmation, recordParent, isPage, scenarioID);
         retopScrollBars();
     }

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class AfterLife
-{
-    public void updateUpgradeListAvailabilityTree(bool ignorePopulatorUpdate) { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class fishingManager : Component
-{
-    public static fishingManager manager = null!;
-    public void reset(FishingSpotEnum spot) { }
-}

@@ -1,8 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class lifeDeathTransition : Component
-{
-    public void initiateTransitionIn() { }
-    public void initiateTransitionOut() { }
-    public void clearBG() { }
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class upgradeClusterPopulator : Component
-{
-    public void populateUpgradeClusterList() { }
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class upgradeListPopulator : Component
-{
-    public void populateUpgradeList() { }
-}
