@@ -21,7 +21,7 @@ internal sealed class Musician(Instrument? instrument, Scale scale, float beatSe
     public List<Cue> Play(Phrase phrase, float start, Harmony? harmony, Statement line)
     {
         var cues = new List<Cue>();
-        var beats = harmony?.Beats ?? phrase.Beats;
+        var beats = phrase.Repeats && harmony != null ? harmony.Beats : phrase.Beats;
         for (var turn = 0; turn < beats; turn += phrase.Beats)
         {
             foreach (var written in phrase.Notes.Where(note => turn + note.Beat < beats))

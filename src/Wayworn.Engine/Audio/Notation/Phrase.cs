@@ -28,6 +28,7 @@ internal sealed partial class Phrase
         }
 
         FollowsChords = line.Kind == "figure";
+        Repeats = line.Kind != "once";
     }
 
     public IReadOnlyList<WrittenNote> Notes => _notes;
@@ -36,6 +37,9 @@ internal sealed partial class Phrase
 
     /// <summary>Whether its 1 is the root of the chord of the moment, and not the tonic.</summary>
     public bool FollowsChords { get; }
+
+    /// <summary>Whether it is played again and again until its part ends.</summary>
+    public bool Repeats { get; }
 
     private void ReadBeat(Statement line, string beat)
     {

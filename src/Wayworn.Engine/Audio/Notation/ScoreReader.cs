@@ -51,7 +51,7 @@ internal sealed class ScoreReader(RecipeBook kit)
             case "player":
                 Define(_players, line, ReadPlayer(line));
                 break;
-            case "phrase" or "figure":
+            case "phrase" or "figure" or "once":
                 Define(_phrases, line, new Phrase(line, _beatsInBar));
                 break;
             case "chords":
