@@ -3,8 +3,6 @@ namespace Wayworn.Engine;
 /// <summary>Turns the raw pointer into events. Each goes to the nearest object, at or above the one hit, that handles it.</summary>
 public static class Pointer
 {
-    private const float DragThreshold = 16f;
-
     /// <summary>A resting pointer looks at what is under it only this often.</summary>
     private const int TicksBetweenHovers = 4;
 
@@ -13,6 +11,9 @@ public static class Pointer
     private static SceneObject? dragTarget;
     private static Vector2 pressPosition;
     private static Vector2 lastDragPosition;
+
+    /// <summary>How far, in layout units, a held pointer moves before it drags.</summary>
+    public static float DragThreshold { get; set; } = 16f;
 
     /// <summary>The object under the pointer.</summary>
     public static SceneObject? Hovered { get; private set; }
