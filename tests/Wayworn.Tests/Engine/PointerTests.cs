@@ -1,0 +1,133 @@
+namespace Wayworn.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Spot = new(200, 200);
+
+    private readonly GameDriver game = GameDriver.Empty();
+    private readonly SceneObject page = Canvas.Create("Page", 0).Owner;
+    private readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ClicksAndKeysShorterThanATickAreNotLost()
+    {
+        Target("a");
+        Input.Post(new InputEvent.PointerMove(Spot));
+        foreach (bool down in (bool[])[true, false, true, false])
+        {
+            Input.Post(new InputEvent.PointerButton(down));
+        }
+
+        game.Step(4);
+        Assert.Equal("a.press a.click a.press a.click", PointerCalls());
+
+        game.SetKey(Key.F, down: true);
+        game.SetKey(Key.F, down: false);
+        game.Step();
+        Assert.True(Input.KeyPressed(Key.F) && Input.KeyHeld(Key.F));
+        game.Step();
+        Assert.False(Input.KeyHeld(Key.F));
+    }
+
+    [Fact]
+    public void AControlThatAppearsUnderAHeldPointerIsNotClicked()
+    {
+        Probe first = Target("a");
+        first.During["press"] = () =>
+        {
+            first.Owner.Destroy();
+            Target("b");
+        };
+        game.Tap(Spot);
+        Assert.Equal("a.press", PointerCalls());
+    }
+
+    [Fact]
+    public void LosingTheFocusReleasesEverythingWithoutAClick()
+    {
+        Target("a");
+        game.SetKey(Key.J, down: true);
+        game.Press(Spot);
+        Input.Post(new InputEvent.FocusLost());
+        game.Step();
+        Assert.False(Input.PointerHeld || Input.KeyHeld(Key.J));
+        Assert.Equal("a.press", PointerCalls());
+    }
+
+    [Fact]
+    public void AClearBlockerCoversUnlessItsGroupLetsThePointerThrough()
+    {
+        Target("a");
+        AlphaGroup group = Canvas.Create("Cover", 1).Owner.AsBlocker().Owner.Add(new AlphaGroup { Alpha = 0f });
+        Assert.False(game.CanTap("a"));
+        group.CatchesPointer = false;
+        Assert.True(game.CanTap("a"));
+    }
+
+    [Fact]
+    public void AnIconsDragWinsOverItsListAndIsDroppedBeforeItEnds()
+    {
+        Target("slot");
+        ScrollView list = page.AddChild("List").At(500, 0, 500, 600).AsScrollList();
+        SceneObject[] rows = [.. Enumerable.Range(0, 20).Select(i => list.Content.AddChild($"Row {i}").AsWordyButton("Row").Owner)];
+        SceneObject icon = rows[2].AddChild("Icon").Left(100).Unlaid().AsBlocker().Owner.Add(new Draggable(calls)).Owner;
+        game.Step();
+
+        game.Drag(icon.WorldPosition, Spot);
+        Assert.Equal("icon.begin slot.drop icon.end", Probe.Take(calls, "begin", "drop", "end"));
+        Assert.Equal(1f, list.Value);
+
+        game.Drag(rows[3].WorldPosition, rows[1].WorldPosition);
+        Assert.InRange(list.Value, 0.5f, 0.95f);
+        Assert.Null(HitTest.At(rows[15].WorldPosition));
+        game.Tap("Row 19");
+        Assert.True(list.Value < 0.1f);
+    }
+
+    [Fact]
+    public void ASliderReportsChangesMadeByCodeAndClampsToALoweredMaximum()
+    {
+        Slider slider = page.AddChild("Slider").At(0, 0, 1000, 96).AsSlider(0, 10);
+        List<float> reported = [];
+        slider.ValueChanged += reported.Add;
+        slider.Value = 8;
+        slider.Value = 8;
+        slider.Max = 4;
+        game.Tap(new Vector2(500, 48));
+        Assert.Equal([8, 4, 2], reported);
+    }
+
+    [Fact]
+    public void AFocusedTextFieldKeepsKeysFromTheGame()
+    {
+        TextField field = page.AddChild("Field").At(0, 0, 1000, 96).AsTextField();
+        field.Submitted += calls.Add;
+        game.Tap("Field");
+        game.SetKey(Key.F, down: true);
+        game.Type("fisj\bh");
+        Assert.False(Input.KeyHeld(Key.F));
+        game.PressKey(Key.Enter);
+        Assert.Equal(["fish"], calls);
+    }
+
+    private string PointerCalls() => Probe.Take(calls, "press", "click");
+
+    /// <summary>The image is on a child, so every event has to bubble.</summary>
+    private Probe Target(string name)
+    {
+        SceneObject target = page.AddChild(name).At(100, 100, 200, 200);
+        target.AddChild("Face").Fill().AsBlocker();
+        return target.Add(new Probe(calls, name));
+    }
+
+    private sealed class Draggable(List<string> calls) : Component, IDragHandler
+    {
+        public void OnBeginDrag(PointerEvent pointer) => calls.Add("icon.begin");
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnEndDrag(PointerEvent pointer) => calls.Add("icon.end");
+    }
+}

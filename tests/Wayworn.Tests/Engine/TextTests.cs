@@ -1,0 +1,41 @@
+namespace Wayworn.Tests;
+
+public sealed class TextTests
+{
+    [Fact]
+    public void IndentsNestAndHoldOnWrappedLines()
+    {
+        TextLayout text = Set("<indent=10%>one two three four five six\n<indent=25%>seven eight nine ten</indent>\neleven</indent>\ntwelve", 400);
+        IEnumerable<float> lineStarts = text.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y).Select(line => line.First().Position.X);
+        Assert.Equal([40, 40, 100, 100, 40, 0], lineStarts);
+        Assert.True(text.Size.X <= 400);
+    }
+
+    [Fact]
+    public void SizesNestAndSetTheHeightOfTheirLine()
+    {
+        TextLayout text = Set("a<size=200%>b<size=50%>c</size>d</size>e</size>\nf", 1000);
+        Assert.Equal([40, 80, 20, 80, 40, 40], text.Glyphs.ToArray().Select(glyph => glyph.Size));
+        Assert.Equal(120, text.Size.Y);
+    }
+
+    [Theory]
+    [InlineData("mmmm mmmm", 2)]
+    [InlineData("mmmm\u00a0mmmm", 1)]
+    [InlineData("mmmm<b>mmmm</b>", 1)]
+    public void LinesBreakOnlyAtSpaces(string words, int lines) => Assert.Equal(lines, Set(words, 200).LineCount);
+
+    [Fact]
+    public void TheTypefaceHasOurGlyphsAndUnknownTagsAreText()
+    {
+        Assert.DoesNotContain(Set("’∞\u00a0“”—…×", 1000).Glyphs.ToArray(), glyph => glyph.Id == 0);
+        Assert.Equal("1 < 2 <x> bold", RichText.Strip("1 < 2 <x> <b>bold</b>"));
+    }
+
+    private static TextLayout Set(string words, float width)
+    {
+        var text = new TextLayout();
+        text.Set(words, new TextStyle(40, LineSpacing: 1), width);
+        return text;
+    }
+}
