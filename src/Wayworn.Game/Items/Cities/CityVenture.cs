@@ -1,0 +1,22 @@
+namespace Wayworn.Game;
+
+/// <summary>Leaves the place for the map.</summary>
+public sealed class CityVenture : Component, IClickHandler
+{
+    public void OnClick(PointerEvent pointer)
+    {
+        CityEnum place = City.CurrentPlace;
+        GameController.controller.GenerateWorld(place);
+        if (!IsLeftQuietly(place))
+        {
+            playerScript.player.processGrid();
+        }
+    }
+
+    /// <summary>Leaving the forts, the temples and the ruin never rolls the events of their cells.</summary>
+    private static bool IsLeftQuietly(CityEnum place)
+    {
+        return place is CityEnum.Canyon_Bandit_Camp or CityEnum.WildStalker_Base
+            or CityEnum.tendo_Temple or CityEnum.Cliffside_Ruin or CityEnum.island_Temple;
+    }
+}

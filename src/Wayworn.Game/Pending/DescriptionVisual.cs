@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class DescriptionVisual : Component
-{
-    public static void resetAllDescriptionVisual() { }
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class GearSlotVisualScript : Component
-{
-    public static void updateAllVisual() { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class Shrine : Component
-{
-    public static Shrine shrine = null!;
-    public void updateCurrentCity(CityEnum c) { }
-}

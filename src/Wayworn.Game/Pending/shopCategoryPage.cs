@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class shopCategoryPage : Component
-{
-    public void setPage(shopCatPageEnum page) { }
-}
