@@ -1,5 +1,3 @@
-using static Wayworn.Game.ScenarioFlagEnum;
-
 namespace Wayworn.Game;
 
 /// <summary>The one current enemy. Between fights it also serves as the container that loot is taken from.</summary>
@@ -72,27 +70,13 @@ public class enemyScript : CharacterScrpt
 
     public void cancelShieldDrainRate() => shieldStamDrainRate = 0;
 
-    /// <summary>The herbalist's medicines drop only once he has invented them, and water skins only near the Sand Sea.</summary>
-    private static bool CanDrop(int itemID)
-    {
-        return itemID switch
-        {
-            ItemIds.GinsengExtract => ScenarioFlags.isFlagActivated(RovingHerbalist_sidequest_delivery_1_done),
-            ItemIds.MightyPill => ScenarioFlags.isFlagActivated(RovingHerbalist_sidequest_delivery_2_done),
-            ItemIds.ManiacalNeedle => ScenarioFlags.isFlagActivated(RovingHerbalist_sidequest_delivery_3_done),
-            ItemIds.Amrita => ScenarioFlags.isFlagActivated(RovingHerbalist_sidequest_finished),
-            ItemIds.WaterSkin => playerScript.player is { x: >= 61, y: >= 50 and <= 98 },
-            _ => true,
-        };
-    }
-
     private void DrawLoot()
     {
         foreach (DroptableEntry entry in et.dropTableList)
         {
             foreach (itemClass item in entry.getDropList())
             {
-                if (CanDrop(item.itemID))
+                if (Circulation.Includes(item.itemID))
                 {
                     inv.addItem(item.itemID, 1);
                 }
