@@ -1,0 +1,135 @@
+namespace Wayworn.Workshop;
+
+/// <summary>
+/// Plays an arc of the story by machine, to show that the player is never stuck. From the first day on, it enters every
+/// doorway that is open, as each kind of player, and takes every reply with every roll; between scenes the player may die,
+/// lose a story item, or hear of what happened elsewhere. It needs a running game, for the map and the cities.
+/// </summary>
+public sealed partial class ArcExplorer
+{
+    /// <summary>How many different purses and stomachs are followed through a page, once its flags are nothing new.</summary>
+    private const int VariantsOfAPage = 150;
+
+    private readonly StoryBook book;
+    private readonly StoryPage[] pages;
+    private readonly Rehearsal rehearsal;
+    private readonly Dictionary<(int Page, Moment Moment), Situation> situations = [];
+    private readonly Queue<Situation> waiting = [];
+    private readonly Dictionary<(int Page, Moment Setting), Novelty> novelties = [];
+    private readonly Dictionary<(int Page, string Player), HashSet<Moment>> variants = [];
+    private readonly Dictionary<string, StoryFinding> findings = [];
+    private readonly HashSet<(int Page, int Reply)> offered = [];
+
+    private ArcExplorer(StoryBook book, IReadOnlyCollection<string> files, Rehearsal rehearsal)
+    {
+        this.book = book;
+        this.rehearsal = rehearsal;
+        pages = [.. book.PagesIn(files).Where(page => page.Node.SlotsExist)];
+        doorways = [.. Doorway.All().Where(doorway => pages.Any(page => page.Id == doorway.Page))];
+        news = SurveyNews();
+    }
+
+    /// <summary>Explores the scenes that start in these files, together.</summary>
+    public static List<StoryFinding> Explore(StoryBook book, IReadOnlyCollection<string> files)
+    {
+        using var rehearsal = new Rehearsal();
+        return new ArcExplorer(book, files, rehearsal).Run();
+    }
+
+    private List<StoryFinding> Run()
+    {
+        Reach(null, default, null, null);
+        while (waiting.TryDequeue(out Situation? next))
+        {
+            if (next.Page is null)
+            {
+                Roam(next);
+            }
+            else
+            {
+                Play(next, next.Page);
+            }
+        }
+
+        ReportLoops();
+        return [.. findings.Values, .. NeverOffered()];
+    }
+
+    /// <summary>The situation, queued if it is new; or null if it is too much like those that were already followed.</summary>
+    private Situation? Reach(StoryPage? page, Moment moment, Situation? cause, Doorway? door)
+    {
+        int id = page?.Id ?? 0;
+        if (situations.TryGetValue((id, moment), out Situation? known))
+        {
+            return known;
+        }
+
+        if (!HasNewFacts(id, moment) & !IsNewVariant(id, moment))
+        {
+            return null;
+        }
+
+        var situation = new Situation(page, moment, cause, door);
+        situations.Add((id, moment), situation);
+        waiting.Enqueue(situation);
+        return situation;
+    }
+
+    private bool HasNewFacts(int page, Moment moment)
+    {
+        Moment setting = moment with { Facts = default, Coins = 0, Supplies = 0, Health = 0, Fullness = 0 };
+        if (!novelties.TryGetValue((page, setting), out Novelty? novelty))
+        {
+            novelties[(page, setting)] = novelty = new Novelty();
+        }
+
+        return novelty.Admit(moment.Facts);
+    }
+
+    private bool IsNewVariant(int page, Moment moment)
+    {
+        if (!variants.TryGetValue((page, moment.Player), out HashSet<Moment>? seen))
+        {
+            variants[(page, moment.Player)] = seen = [];
+        }
+
+        return seen.Count < VariantsOfAPage && seen.Add(moment with { Facts = default });
+    }
+
+    private void ReportLoops()
+    {
+        foreach (Situation trap in Loops.WithoutExit(situations.Values))
+        {
+            Report(trap, ScenarioRecord.LinksLine, new("is in a loop without an exit"));
+        }
+
+        foreach ((Situation at, int reply) in Loops.FreeRewards(situations.Values).Where(reward => !book.MeantToRepeat.Contains(reward.At.Page!.Id)))
+        {
+            Report(at, ScenarioRecord.ActionsLine, new($"{at.Page!.Name(reply)} gives its reward without end"));
+        }
+    }
+
+    private IEnumerable<StoryFinding> NeverOffered()
+    {
+        HashSet<int> shown = [.. situations.Keys.Select(key => key.Page)];
+        int[] unseen = [.. pages.Select(page => page.Id).Except(shown).Order()];
+        return
+        [
+            .. from page in pages
+               from reply in page.Replies
+               where shown.Contains(page.Id) && !offered.Contains((page.Id, reply))
+               select page.Fault(ScenarioRecord.TestsLine, $"{page.Name(reply)} was never offered") with { IsNote = true },
+            .. unseen.Length == 0 ? Array.Empty<StoryFinding>() : [StoryFinding.Note($"pages that never came up: {string.Join(' ', unseen)}")],
+        ];
+    }
+
+    /// <summary>Keeps the first, and so the shortest, example of each finding.</summary>
+    private void Report(Situation at, int line, StoryFinding finding)
+    {
+        string text = at.Page!.Fault(line, finding.Text).Text;
+        if (!findings.ContainsKey(text))
+        {
+            findings[text] = finding with { Text = $"{text}\n    {at.Describe()}" };
+        }
+    }
+}

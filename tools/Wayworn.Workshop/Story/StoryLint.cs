@@ -1,0 +1,136 @@
+using static Wayworn.Game.ScenarioRecord;
+
+namespace Wayworn.Workshop;
+
+/// <summary>The faults that show in the story's files without playing them.</summary>
+public sealed class StoryLint
+{
+    /// <summary>Files that use less of a quest's actions than this only borrow from it, and are not asked for the rest.</summary>
+    private const float ShareThatAdoptsAQuest = 0.3f;
+
+    private readonly StoryBook book;
+    private readonly IReadOnlyCollection<string> files;
+    private readonly ActionSurvey[] actions;
+    private readonly StoryPage[] pages;
+    private readonly bool isWholeStory;
+
+    /// <param name="only">The files to report on, or null for the whole story.</param>
+    public StoryLint(StoryBook book, IReadOnlyCollection<string>? only = null)
+    {
+        using var rehearsal = new Rehearsal();
+        this.book = book;
+        actions = ActionSurvey.OfAll(rehearsal);
+        isWholeStory = only is null;
+        files = only ?? book.Files;
+        pages = [.. book.PagesIn(files)];
+    }
+
+    public List<StoryFinding> Run()
+    {
+        int[] entries = [.. NamedPages.Entries.Select(entry => entry.Page)];
+        HashSet<int> reached = ReachedFrom(entries);
+
+        // The back pages of retired actions must exist, though nothing leads to them.
+        HashSet<int> named = ReachedFrom(entries.Concat(actions.SelectMany(action => action.Pages)));
+        StoryPage[] inPlay = [.. pages.Where(page => reached.Contains(page.Id))];
+        var usage = new SlotUsage(inPlay);
+        QuestRoutines[] quests = [.. ScenarioDictionary.Quests.Where(quest => isWholeStory || usage.ShareOf(quest) >= ShareThatAdoptsAQuest)];
+        return
+        [
+            .. book.Faults.Where(fault => files.Any(file => fault.Text.Contains(file + ":"))),
+            .. pages.SelectMany(page => CheckCounts(page).Concat(CheckText(page)).Concat(page.Replies.SelectMany(reply => CheckReply(page, reply)))),
+            .. pages.Where(page => !named.Contains(page.Id)).Select(page => page.Fault(IdLine, "nothing leads here")),
+            .. MissingEntries(),
+            .. MissingBackPages(quests),
+            .. usage.Report(quests),
+        ];
+    }
+
+    private static IEnumerable<StoryFinding> CheckCounts(StoryPage page)
+    {
+        for (int line = RepliesLine; line <= ActionsLine; line++)
+        {
+            int entries = page.Record.Entries(line).Length;
+            if (entries != page.Node.replyText.Length)
+            {
+                yield return page.Fault(line, $"{entries} entries for {page.Node.replyText.Length} tests");
+            }
+        }
+    }
+
+    private static IEnumerable<StoryFinding> CheckText(StoryPage page)
+    {
+        if (!ScenarioNode.IsTextSlot(page.Node.scenarioTextFuncID))
+        {
+            yield return page.Fault(TextBuilderLine, $"there is no text builder {page.Node.scenarioTextFuncID}");
+        }
+        else if (page.Node is { scenarioTextFuncID: ScenarioNode.LiteralText, scenarioText: "" })
+        {
+            yield return page.Fault(TextLine, "it has no text");
+        }
+    }
+
+    private IEnumerable<StoryFinding> CheckReply(StoryPage page, int reply)
+    {
+        ScenarioNode node = page.Node;
+        (int test, int builder, int link, int action) =
+            (node.replyAvailableID[reply], node.replyTextFuncID[reply], node.nodeLink[reply], node.replyActionID[reply]);
+        ActionSurvey? survey = actions.ElementAtOrDefault(action);
+        (bool Holds, int Line, string Fault)[] rules =
+        [
+            (ScenarioNode.IsTestSlot(test), TestsLine, $"names test {test}, which does not exist"),
+            (builder != ScenarioNode.LiteralText || node.replyText[reply] != "", RepliesLine, "has no text"),
+            (ScenarioNode.IsTextSlot(builder), ReplyBuildersLine, $"names text builder {builder}, which does not exist"),
+            (IsLink(link), LinksLine, $"links to page {link}, which does not exist"),
+            (link == ScenarioNode.NoLink || survey is not { TakesTheScreen: true }, LinksLine, $"needs link -1, since action {action} opens a page"),
+            (survey is not null, ActionsLine, $"names action {action}, which does not exist"),
+            .. (survey?.Pages ?? []).Select(id => (book.Pages.ContainsKey(id), ActionsLine, $"leads by action {action} to page {id}, which does not exist")),
+        ];
+        return rules.Where(rule => !rule.Holds).Select(rule => page.Fault(rule.Line, $"{page.Name(reply)} {rule.Fault}"));
+    }
+
+    private bool IsLink(int link)
+    {
+        return link is ScenarioNode.NoLink or ScenarioNode.BackLink || NamedPages.IsSequence(link) || book.Pages.ContainsKey(link);
+    }
+
+    private IEnumerable<StoryFinding> MissingEntries()
+    {
+        var missing = NamedPages.Entries.Where(entry => !book.Pages.ContainsKey(entry.Page)).ToList();
+        if (isWholeStory || missing.Count == 0)
+        {
+            return missing.Select(entry => new StoryFinding($"content/story: page {entry.Page} is missing; {entry.Name} starts there"));
+        }
+
+        return [StoryFinding.Note($"entry pages that no file has yet: {string.Join(' ', missing.Select(entry => entry.Page).Order())}")];
+    }
+
+    /// <summary>Those of actions that no page uses. The others are reported at the replies that use them.</summary>
+    private IEnumerable<StoryFinding> MissingBackPages(QuestRoutines[] quests)
+    {
+        HashSet<int> used = [.. pages.SelectMany(page => page.Node.replyActionID)];
+        return quests.SelectMany(quest => quest.Actions.Keys.Except(used).SelectMany(slot => actions[slot].Pages.Select(page => (page, slot, quest))))
+            .Where(need => !book.Pages.ContainsKey(need.page))
+            .DistinctBy(need => need.page)
+            .Select(need => new StoryFinding($"content/story: page {need.page} is missing; action {need.slot} ({need.quest.Name}) leads there"));
+    }
+
+    private HashSet<int> ReachedFrom(IEnumerable<int> roots)
+    {
+        var reached = new HashSet<int>();
+        var waiting = new Stack<int>(roots);
+        while (waiting.TryPop(out int id))
+        {
+            if (reached.Add(id) && book.Pages.TryGetValue(id, out StoryPage? page))
+            {
+                IEnumerable<int> byAction = page.Node.replyActionID.Where(ScenarioNode.IsActionSlot).SelectMany(slot => actions[slot].Pages);
+                foreach (int next in page.Node.nodeLink.Concat(byAction))
+                {
+                    waiting.Push(next);
+                }
+            }
+        }
+
+        return reached;
+    }
+}
