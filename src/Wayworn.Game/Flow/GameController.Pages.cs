@@ -4,8 +4,8 @@ namespace Wayworn.Game;
 // a way back, whether that way leads to the current page (or else to a scenario page), and that scenario page's id.
 public sealed partial class GameController
 {
-    private const int HungerScenarioID = 3;
-    private const int HungerWithoutRationScenarioID = 2853;
+    internal const int HungerScenarioID = 3;
+    internal const int HungerWithoutRationScenarioID = 2853;
     private const int MealRationID = 1000;
 
     public PageEnum currentPageState;

@@ -17,5 +17,5 @@ internal static class NamedPages
 
     /// <summary>What Back may show for a recorded page.</summary>
     public static int[] ShownFor(int backTo) =>
-        backTo == GameController.RationScenarioID ? [backTo, GameController.NoRationScenarioID] : [backTo];
+        backTo == GameController.HungerScenarioID ? [backTo, GameController.HungerWithoutRationScenarioID] : [backTo];
 }

@@ -41,7 +41,7 @@ public sealed partial class ScenarioFlags
         }
     }
 
-    private static bool IsFirstCatch(ScenarioFlagEnum flag)
+    internal static bool IsFirstCatch(ScenarioFlagEnum flag)
     {
         return flag is (>= Fishing_FirstCatch_Crabs and <= Fishing_FirstCatchDragon_carp) or Fishing_FirstCatchCrystalEel;
     }

@@ -50,7 +50,7 @@ public sealed partial class ArcExplorer
     private List<(Doorway Door, Moment Moment)> OpenDoorways(Facts facts, Moment[] players)
     {
         // Clearing a flag that is never set makes the map's fences follow the loaded ones.
-        facts.LoadFlags();
+        (facts | Doorway.SpentTriggers).LoadFlags();
         ScenarioFlags.deactivateFlag(ScenarioFlagEnum.REMOVE_ON_DEATH);
         playerScript.player.getInventory().inventoryDict = facts.Items.ToDictionary(item => item, _ => 1);
         return

@@ -3,7 +3,7 @@ namespace Wayworn.Workshop;
 /// <summary>
 /// Plays an arc of the story by machine, to show that the player is never stuck. From the first day on, it enters every
 /// doorway that is open, as each kind of player, and takes every reply with every roll; between scenes the player may die,
-/// lose a story item, or hear of what happened elsewhere. It needs a running game, for the map and the cities.
+/// lose a story item, or hear of what happened elsewhere.
 /// </summary>
 public sealed partial class ArcExplorer
 {
@@ -29,9 +29,16 @@ public sealed partial class ArcExplorer
         news = SurveyNews();
     }
 
-    /// <summary>Explores the scenes that start in these files, together.</summary>
+    /// <summary>Explores the scenes that start in these files, together. It ends any game that a driver is running.</summary>
     public static List<StoryFinding> Explore(StoryBook book, IReadOnlyCollection<string> files)
     {
+        // The map's and the cities' tests read the game itself, and need this much of one.
+        using GameDriver game = GameDriver.Empty();
+        ClusterList.generateNewClusterList();
+        UpgradeList.generateNewUpgradeList();
+        AfterLife.generateNewAfterLife();
+        playerScript.generateNewPlayer();
+        Stage.Spawn<WorldStateMonitor>("Monitor");
         using var rehearsal = new Rehearsal();
         return new ArcExplorer(book, files, rehearsal).Run();
     }

@@ -1,3 +1,5 @@
+using static Wayworn.Game.ScenarioFlagEnum;
+
 namespace Wayworn.Workshop;
 
 /// <summary>A way in which the game opens a scenario: a cell, a city's button, the road or an event.</summary>
@@ -5,6 +7,13 @@ namespace Wayworn.Workshop;
 /// <param name="AtWill">The player can come again as often as they like.</param>
 internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool> IsOpen, bool AtWill)
 {
+    /// <summary>The cells behind these flags start a sequence the first time that they are asked, and never open a page.</summary>
+    public static readonly Facts SpentTriggers = Facts.Of(
+    [
+        TempMsg_PreTutorialExpositionYet2, TempMsg_PreTutorialExpositionYet3,
+        finaleCorridorTalkDone_1, finaleCorridorTalkDone_2, finaleCorridorTalkDone_3, finaleCorridorTalkDone_4,
+    ]);
+
     /// <summary>Every doorway, from the game's own tables.</summary>
     public static List<Doorway> All()
     {
@@ -35,7 +44,7 @@ internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool
         bool isStart = entry.Name == nameof(ScenarioEnum.Tutorial_Start);
         return new Doorway(
             entry.Name, entry.Page, isHunger ? Beneath.Interrupted : Beneath.Map,
-            () => !isStart || ScenarioFlags.scenarioFlags.flagList.Count == 0,
+            () => !isStart || Facts.Of(ScenarioFlags.scenarioFlags.flagList) == SpentTriggers,
             AtWill: entry.Name == nameof(ScenarioEnum.Island_KingJournal));
     }
 

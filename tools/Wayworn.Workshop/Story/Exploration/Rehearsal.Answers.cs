@@ -35,8 +35,11 @@ internal sealed partial class Rehearsal
     /// <summary>The three numbers that the game derives from flags.</summary>
     public static (int Tier, int CavesLit, int FishKinds) CountsOf(Facts facts)
     {
+        List<ScenarioFlagEnum> loaded = ScenarioFlags.scenarioFlags.flagList;
         facts.LoadFlags();
-        return (ScenarioFlags.getShopLevel(), ScenarioFlags.getCaveLitCount(), facts.Flags.Count(ScenarioFlags.IsFirstCatch));
+        var counts = (ScenarioFlags.getShopLevel(), ScenarioFlags.getCaveLitCount(), facts.Flags.Count(ScenarioFlags.IsFirstCatch));
+        ScenarioFlags.scenarioFlags.flagList = loaded;
+        return counts;
     }
 
     private bool IsTrue(Facts fact)

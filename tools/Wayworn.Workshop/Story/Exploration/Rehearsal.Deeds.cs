@@ -105,7 +105,7 @@ internal sealed partial class Rehearsal
     public void Loot(EnemyTemplateEnum holder, int backTo)
     {
         enemyTemplate template = DataDictionary.getEnemyTemplate(holder);
-        outcome.Rewards |= template.moneyCeil > 0 || template.dropTableList.Any() || !template.specialItem.All(Facts.IsStoryItem);
+        outcome.Rewards |= template.moneyCeil > 0 || template.dropTableList.Length > 0 || !template.specialItem.All(Facts.IsStoryItem);
         PickOver(template);
         Detour(backTo);
     }
@@ -152,7 +152,7 @@ internal sealed partial class Rehearsal
     private void PickOver(enemyTemplate holder)
     {
         Now = Now with { Offering = Offering.Undecided };
-        if (holder.specialItem.Any() && Choose(2) == 0)
+        if (holder.specialItem.Length > 0 && Choose(2) == 0)
         {
             foreach (int item in holder.specialItem)
             {
