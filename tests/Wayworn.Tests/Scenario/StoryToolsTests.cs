@@ -4,7 +4,7 @@ namespace Wayworn.Tests;
 
 public sealed class StoryToolsTests
 {
-    private const int Palace = 92, BanditCamp = 178, Hunger = 2761, Berries = 2939, Fort = 201, Cave = 1151;
+    private const int Palace = 92, BanditCamp = 178, Hunger = 2761, Berries = 2939, Cactus = 3187, Fort = 201, Cave = 1151;
     private const int Always = 0, Nothing = 1, Map = 27, Shodu = 39;
     private static readonly string[] TheFile = ["test.txt"];
 
@@ -27,7 +27,7 @@ public sealed class StoryToolsTests
 
         // Only a death completes the quest here, and only the palace's own reply starts it.
         { Page(Palace, (13, 30, -1)), "Q1_Bandit_Quest_Completed" },
-        { Page(Berries, (492, Map, -1), (493, Map, -1)), "no reply is offered" },
+        { Page(Cactus, (492, Map, -1), (493, Map, -1)), "no reply is offered" },
         { Page(Berries, (549, Map, -1), (Always, Map, -1)), "reads a roll that no earlier test" },
         { Page(Palace, (Always, Nothing, 5)) + Page(5, (Always, Nothing, 6)) + Page(6, (Always, Nothing, 5), (8, Shodu, -1)), "page 5: is in a loop" },
         { Page(BanditCamp, (Always, 28, -1)) + Page(51, (Always, Nothing, -1)), "page 51: reply 1 (Reply 1 of 51) strands the player" },
@@ -46,7 +46,7 @@ public sealed class StoryToolsTests
     {
         Page(Palace, (13, 43, 5), (Always, Shodu, -1)) + Page(5, (Always, 44, Palace)),
         Page(Palace, (10, 38, Palace), (Always, Shodu, -1)),
-        Page(Berries, (492, 601, -1), (493, Map, -1), (471, Map, -1)),
+        Page(Cactus, (492, 601, -1), (493, Map, -1), (471, Map, -1)),
         Page(Hunger, (1, 2, -2), (Always, 586, -2)),
         Page(Cave, (Always, 485, 5)) + Page(5, (Always, 425, -1)) + Page(2545, (Always, Map, -1)),
     };

@@ -3,6 +3,9 @@ namespace Wayworn.Workshop;
 // What the routines do.
 internal sealed partial class Rehearsal
 {
+    /// <summary>A player with more than this can afford anything that the story asks.</summary>
+    private const int HighestPrice = 1000;
+
     public void SetFlag(ScenarioFlagEnum flag, bool value) =>
         Now = Now with { Facts = value ? Now.Facts | Facts.Of(flag) : Now.Facts - Facts.Of(flag) };
 
@@ -130,7 +133,8 @@ internal sealed partial class Rehearsal
     {
     }
 
-    private static int Changed(int held, int change) => held == Moment.Plenty ? held : Math.Max(0, held + change);
+    private static int Changed(int held, int change) =>
+        held == Moment.Plenty || held + change > HighestPrice ? Moment.Plenty : Math.Max(0, held + change);
 
     private void Uncover(Beneath page)
     {
