@@ -90,6 +90,11 @@ public sealed partial class playerScript : CharacterScrpt
         {
             deltaAmt = Imbued.Raise(deltaAmt, UpgradeEnum.ReceptiveBody_1, UpgradeEnum.ReceptiveBody_2);
         }
+        else if (InCombat && CombatScenarioScript.combatScienaro is { IsWon: true })
+        {
+            // A blow that was already on its way must not leave the winner without health.
+            return;
+        }
 
         base.deltaHealth(deltaAmt, isDOT);
         if (curHealth == 0f)

@@ -1,0 +1,4 @@
+namespace Wayworn.Game;
+
+/// <summary>The enemy's charge bars.</summary>
+public sealed class EnemyChargeBarToggle : ChargeBarToggle;

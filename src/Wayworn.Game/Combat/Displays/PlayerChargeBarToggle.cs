@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+/// <summary>The player's charge bars.</summary>
+public sealed class PlayerChargeBarToggle : ChargeBarToggle
+{
+    public PlayerChargeBarToggle() => isPlayer = true;
+}

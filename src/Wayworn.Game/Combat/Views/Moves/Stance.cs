@@ -1,0 +1,74 @@
+namespace Wayworn.Game;
+
+/// <summary>How a kind of weapon is carried between blows. Each pose has an outline of its own, to be read at a glance.</summary>
+/// <param name="Rest">At ease.</param>
+/// <param name="Wound">At the end of the wind-up.</param>
+/// <param name="Ready">Poised to strike.</param>
+/// <param name="Guard">Guarding or parrying.</param>
+/// <param name="Slack">Hanging from a spent arm.</param>
+internal sealed record Stance(HandPose Rest, HandPose Wound, HandPose Ready, HandPose Guard, HandPose Slack)
+{
+    public static readonly Stance Fist = new(
+        Rest: new(new(135, 560, -10, 1.15f), new(310, 1440, -14)),
+        Wound: new(new(270, 570, 10), new(410, 1530, -8, 1.08f)),
+        Ready: new(new(300, 350, -20), new(440, 1370, -24, 1.2f)),
+        Guard: new(new(60, 400, -10, 1.3f), new(170, 1280, -20)),
+        Slack: new(new(140, 760, 160), new(330, 1630, -34)));
+
+    public static readonly Stance Blade = new(
+        Rest: new(new(205, 690, 16), new(400, 1510, -5)),
+        Wound: new(new(300, 420, 34), new(445, 1350, 8)),
+        Ready: new(new(235, 225, -46), new(400, 1170, 22, 1.06f)),
+        Guard: new(new(190, 470, -76, 1.18f), new(340, 1230, -78)),
+        Slack: new(new(165, 750, 158), new(400, 1650, -52)));
+
+    public static readonly Stance Club = Blade with
+    {
+        Rest = new(new(200, 660, 28), new(410, 1520, 2)),
+        Wound = new(new(300, 380, 42), new(440, 1330, 14)),
+        Ready = new(new(150, 165, -72), new(370, 1120, 30, 1.1f)),
+    };
+
+    public static readonly Stance Point = Blade with
+    {
+        Rest = new(new(210, 680, -8), new(400, 1520, -15)),
+        Wound = new(new(310, 590, -52, 1f, 0.9f), new(455, 1580, -22, 1.05f)),
+        Ready = new(new(345, 400, -108, 1f, 0.8f), new(490, 1440, -40, 1.15f, 0.9f)),
+    };
+
+    public static readonly Stance Knife = new(
+        Rest: new(new(200, 650, 8, 1.1f), new(365, 1480, -14)),
+        Wound: new(new(320, 510, 30, 1.05f), new(435, 1400, 2)),
+        Ready: new(new(285, 270, -34, 1.1f), new(425, 1220, 14, 1.1f)),
+        Guard: new(new(105, 460, -66, 1.4f), new(220, 1230, -68)),
+        Slack: new(new(150, 755, 165), new(370, 1630, -50)));
+
+    public static readonly Stance Greatsword = new(
+        Rest: new(new(45, 670, 24), new(310, 1480, 5)),
+        Wound: new(new(150, 500, 36), new(385, 1370, 14)),
+        Ready: new(new(120, 235, -52), new(340, 1170, 28, 1.06f)),
+        Guard: new(new(110, 470, -82, 1.12f), new(250, 1240, -82)),
+        Slack: new(new(30, 740, 128), new(300, 1640, -58)));
+
+    public static readonly Stance Pole = Greatsword with
+    {
+        Rest = new(new(85, 590, 27), new(330, 1400, 8)),
+        Wound = new(new(150, 470, 44), new(390, 1310, 16)),
+        Ready = new(new(60, 215, -62), new(330, 1130, 32, 1.06f)),
+        Guard = new(new(-20, 470, -84, 1.12f), new(60, 1230, -84)),
+    };
+
+    public static readonly Stance Spear = Pole with
+    {
+        Rest = new(new(20, 600, -32), new(300, 1400, -9)),
+        Wound = new(new(70, 590, -66, 1f, 0.85f), new(370, 1480, -18, 1.05f)),
+        Ready = new(new(90, 330, -112, 1f, 0.7f), new(410, 1400, -34, 1.12f, 0.85f)),
+    };
+
+    public static readonly Stance Shield = new(
+        Rest: new(new(225, 670, 4), new(440, 1530, 8)),
+        Wound: new(new(225, 670, 4), new(440, 1530, 8)),
+        Ready: new(new(190, 540, 8), new(400, 1460, 10)),
+        Guard: new(new(25, 520, -3, 1.3f), new(170, 1310, -3, 1.1f)),
+        Slack: new(new(200, 770, 18), new(470, 1700, 22)));
+}
