@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class CombatPageTransition : Component
-{
-    public void setInvis() { }
-}

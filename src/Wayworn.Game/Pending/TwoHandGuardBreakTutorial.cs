@@ -1,0 +1,7 @@
+namespace Wayworn.Game;
+
+public partial class TwoHandGuardBreakTutorial : Component
+{
+    public static TwoHandGuardBreakTutorial tutorial = null!;
+    public void beginTutorial() { }
+}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class combatTransition : Component
-{
-    public void startTransition() { }
-}

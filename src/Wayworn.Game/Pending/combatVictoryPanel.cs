@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class combatVictoryPanel : Component
-{
-    public void initiateTransitionOut() { }
-}
