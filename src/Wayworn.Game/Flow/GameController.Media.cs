@@ -28,10 +28,12 @@ public sealed partial class GameController
         videoManager.setIsDeathPulse(isDeathPulse, DeathPulseOpacity);
         if (videoManager.getIsAssetBundleVideo() && videoManager.getcurBundleEnum() == AssetBundleEnum.Vid_ChoicePreserve)
         {
+            defaultCamSpriteRenderer.Color = Color.White;
             transitionVideo.initiateTransitionInWhite();
         }
         else
         {
+            defaultCamSpriteRenderer.Color = Color.Black;
             transitionVideo.initiateTransitionIn();
         }
 
@@ -96,6 +98,18 @@ public sealed partial class GameController
     public void generateImagePage(AssetBundleEnum abEnum, float timeLeft, bool recordParent, bool isPage, int scenarioID)
     {
         generateImagePage(abEnum, recordParent, isPage, scenarioID);
+    }
+
+    public void generateImagePage(Picture sprite, float timeLeft, bool recordParent, bool isPage, int scenarioID)
+    {
+        imgMgr.setNewImage(sprite, timeLeft);
+        recordWayBack(recordParent, isPage, scenarioID);
+        transitionImage.initiateTransitionIn(isEntry: true);
+    }
+
+    public void generateImagePage(Picture sprite, bool recordParent, bool isPage, int scenarioID)
+    {
+        generateImagePage(sprite, PictureTime, recordParent, isPage, scenarioID);
     }
 
     public void processImageEntryTransitionLanding()

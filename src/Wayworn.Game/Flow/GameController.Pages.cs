@@ -70,6 +70,15 @@ public sealed partial class GameController
     /// <summary>Returns the lists of <see cref="invScrollRect_toRefresh"/> to their top.</summary>
     public void retopScrollBars()
     {
+        retopSpecificScrollBars(invScrollRect_toRefresh);
+    }
+
+    public void retopSpecificScrollBars(IEnumerable<ScrollView> lists)
+    {
+        foreach (ScrollView list in lists)
+        {
+            list.Value = 1;
+        }
     }
 
     public void retopSpecificScrollBars(ScrollView[] views)

@@ -79,4 +79,13 @@ public sealed partial class GameController
 
     /// <summary>The lesson that plays at the tutorial lake.</summary>
     public SceneObject? Tutorial_Lake_Sequence_Obj;
+
+    /// <summary>The backdrop of the default camera, set black or white before a video.</summary>
+    public Sprite defaultCamSpriteRenderer = null!;
+
+    /// <summary>The lists that return to their top on most page switches.</summary>
+    public readonly List<ScrollView> invScrollRect_toRefresh = [];
+
+    /// <summary>The canvases that follow the text-sharpness setting.</summary>
+    public readonly List<Canvas> PixelPerfectCanvasList = [];
 }

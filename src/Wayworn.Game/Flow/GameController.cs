@@ -47,6 +47,10 @@ public sealed partial class GameController : Component
     /// <summary>Makes the canvases snap their text to whole pixels, or not, as the text-sharpness setting says.</summary>
     public void setCanvasPixelPerfect()
     {
+        foreach (Canvas canvas in PixelPerfectCanvasList)
+        {
+            canvas.PixelPerfect = SettingManager.manager.getTextSharpness_high();
+        }
     }
 
     protected override void OnCreated()

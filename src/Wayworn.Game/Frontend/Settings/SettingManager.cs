@@ -112,6 +112,8 @@ public sealed partial class SettingManager : Component
 
     public float getSFX_Volume() => SFX_Volume;
 
+    public float getVolume(AudioCategoryEnum category) => category == AudioCategoryEnum.BackgroundMusic ? BGM_Volume : SFX_Volume;
+
     public bool getTextSharpness_high() => TextSharpness_high;
 
     /// <summary>The share of the native resolution that is kept, which is not the stored value.</summary>

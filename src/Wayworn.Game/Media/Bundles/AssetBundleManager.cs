@@ -77,6 +77,8 @@ public sealed class AssetBundleManager : Component
             if (!isLoadAsset[slot] && getAsset((AssetBundleEnum)slot) is { } unwanted)
             {
                 (unwanted as SceneObject)?.Destroy();
+                (unwanted as Picture)?.Unload();
+                (unwanted as Film)?.Unload();
                 loadedObject[slot] = null;
             }
         }

@@ -18,8 +18,8 @@ public sealed record BundleInfo(BundleKind Kind, string File, string AssetName)
         {
             BundleKind.Terrain => MapBundles.BuildTerrain(this),
             BundleKind.Chart => MapBundles.BuildMinimap(this),
-            BundleKind.Video => Film.Load(AssetPath),
-            _ => new object(),
+            BundleKind.Video => Film.Load(AssetPath).Read(),
+            _ => SvgPicture.Exists($"/{AssetPath}") ? Picture.Load($"/{AssetPath}") : throw new FileNotFoundException($"There is no {AssetPath}.svg."),
         };
     }
 }

@@ -12,6 +12,6 @@ public enum BundleKind
     /// <summary>A cutscene; it loads as a <see cref="Film"/>.</summary>
     Video,
 
-    /// <summary>A full-screen picture.</summary>
+    /// <summary>A full-screen painting; it loads as a <see cref="Picture"/>.</summary>
     Painting,
 }

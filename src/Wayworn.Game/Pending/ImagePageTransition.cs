@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class ImagePageTransition : Component
-{
-    public void initiateTransitionIn(bool isEntry) { }
-    public void initiateTransitionOut() { }
-}

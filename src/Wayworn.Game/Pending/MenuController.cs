@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class MenuController : Component
-{
-    public static bool CreditStyleEntry;
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class SceneLoader : Component
-{
-    public const string name_menuScene = "Menu";
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class TitleText : Component
-{
-    public void intiateTitleDisplay() { }
-}

@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class choiceTransition : Component
-{
-    public void initiateTransitionIn() { }
-}

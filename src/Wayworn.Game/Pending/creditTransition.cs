@@ -1,6 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class creditTransition : Component
-{
-    public void initiateTransitionIn() { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class videoPageTransition : Component
-{
-    public void initiateTransitionIn() { }
-    public void initiateTransitionInWhite() { }
-}
