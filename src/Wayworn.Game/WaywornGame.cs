@@ -8,5 +8,15 @@ public static class WaywornGame
     /// <summary>Makes the scenes known and opens the first.</summary>
     public static void Start()
     {
+        RegisterScenes();
+        Stage.Load(SceneLoader.name_menuScene);
+    }
+
+    /// <summary>Makes the scenes, and the templates that serve both, known to the engine.</summary>
+    public static void RegisterScenes()
+    {
+        Stage.RegisterScene(SceneLoader.name_menuScene, MenuScene.Build);
+        Stage.RegisterScene(SceneLoader.name_mainScene, MainScene.Build);
+        Templates.Register(SceneLoader.name_AsyncLoadingScreen, LoadingScreenView.Build);
     }
 }

@@ -69,10 +69,21 @@ public sealed class Routine
             }
         }
 
-        Running.RemoveAll(static routine => routine.IsDone);
+        Running.RemoveAll(static routine => routine.CleanUpIfDone());
     }
 
     internal static void Reset() => Running.Clear();
+
+    /// <summary>Runs the finally blocks of a routine that was stopped half way.</summary>
+    private bool CleanUpIfDone()
+    {
+        if (IsDone)
+        {
+            steps.Dispose();
+        }
+
+        return IsDone;
+    }
 
     private void Resume()
     {

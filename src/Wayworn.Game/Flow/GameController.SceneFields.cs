@@ -81,7 +81,7 @@ public sealed partial class GameController
     public SceneObject? Tutorial_Lake_Sequence_Obj;
 
     /// <summary>The backdrop of the default camera, set black or white before a video.</summary>
-    public Sprite defaultCamSpriteRenderer = null!;
+    public Graphic defaultCamSpriteRenderer = null!;
 
     /// <summary>The lists that return to their top on most page switches.</summary>
     public readonly List<ScrollView> invScrollRect_toRefresh = [];

@@ -1,4 +1,4 @@
-using static Wayworn.Engine.FilmMotion.Channel;
+using Channel = Wayworn.Engine.FilmMotion.Channel;
 
 namespace Wayworn.Engine;
 
@@ -113,7 +113,7 @@ public sealed class FilmPlayer : Graphic
         float time = now - shot.Start;
         Matrix3x2 screen = painter.Transform;
         float sharpness = painter.PixelScale * MathF.Max(1f, shot.Camera.LargestScale);
-        alpha *= shot.Camera.At(FilmMotion.Channel.Alpha, time);
+        alpha *= shot.Camera.At(Channel.Alpha, time);
         painter.Fill(painter.Box, shot.Ground.WithAlpha(alpha));
         foreach (FilmLayer layer in shot.Layers)
         {
@@ -122,7 +122,7 @@ public sealed class FilmPlayer : Graphic
             Picture picture = layer.Picture;
             painter.Transform = PoseOf(layer, time) * ViewOf(shot.Camera, layer.Parallax, time) * screen;
             painter.Additive = layer.Glows;
-            Color tint = layer.Tint.WithAlpha(alpha * Maths.Clamp01(layer.Motion.At(FilmMotion.Channel.Alpha, time)));
+            Color tint = layer.Tint.WithAlpha(alpha * Maths.Clamp01(layer.Motion.At(Channel.Alpha, time)));
             painter.Draw(picture, new Rect(Vector2.Zero, picture.Size), new Rect(-picture.Pivot, picture.Size), tint, pixelsPerUnit);
         }
 
@@ -133,16 +133,16 @@ public sealed class FilmPlayer : Graphic
     private static Matrix3x2 PoseOf(FilmLayer layer, float time)
     {
         FilmMotion motion = layer.Motion;
-        float scale = motion.At(Scale, time);
-        return Matrix3x2.CreateScale(scale, scale * motion.At(Stretch, time))
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(motion.At(Turn, time)))
+        float scale = motion.At(Channel.Scale, time);
+        return Matrix3x2.CreateScale(scale, scale * motion.At(Channel.Stretch, time))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(motion.At(Channel.Turn, time)))
             * Matrix3x2.CreateTranslation(layer.Picture.Pivot - layer.Picture.Size / 2 + motion.OffsetAt(time));
     }
 
     private static Matrix3x2 ViewOf(FilmMotion camera, float parallax, float time) =>
         Matrix3x2.CreateTranslation(-camera.OffsetAt(time) * parallax)
-        * Matrix3x2.CreateScale(1f + (camera.At(Scale, time) - 1f) * parallax)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(-camera.At(Turn, time) * MathF.Min(parallax, 1f)));
+        * Matrix3x2.CreateScale(1f + (camera.At(Channel.Scale, time) - 1f) * parallax)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(-camera.At(Channel.Turn, time) * MathF.Min(parallax, 1f)));
 
     private int ShotAt(float second)
     {

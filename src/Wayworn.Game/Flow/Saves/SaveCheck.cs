@@ -1,0 +1,67 @@
+namespace Wayworn.Game;
+
+/// <summary>Refuses a save whose values no game could have written, before they can break something hours later.</summary>
+internal static class SaveCheck
+{
+    private const int EmptyGearSpot = -10;
+    private const int BestDieFace = 4;
+
+    /// <exception cref="InvalidDataException">Names the first thing that is wrong.</exception>
+    public static void Verify(GameData data)
+    {
+        Require(data.deathCount >= 0 && data.fishCount >= 0 && data.player_money >= 0, "a negative count");
+        Require(data.player_maxHealth > 0 && data.player_maxHealthBase > 0 && data.player_maxStamina > 0, "a body without strength");
+        Require(World.IsInside(data.player_x, data.player_y), "a cell off the map");
+        Require(IsDieFace(data.AL_Dice_WillIdx) && IsDieFace(data.AL_Dice_BodyIdx) && IsDieFace(data.AL_Dice_WealthIdx), "an unknown die face");
+        VerifyBelongings(data);
+        VerifyAfterLife(data);
+    }
+
+    private static void VerifyBelongings(GameData data)
+    {
+        Require(data.inventory_IDList.Length == data.inventory_AmtList.Length, "items without amounts");
+        Require(data.inventory_IDList.Zip(data.inventory_AmtList, IsHolding).All(fine => fine), "an impossible item in the inventory");
+
+        Dictionary<int, int>[] stocks =
+            [data.shoduInv, data.namchuInv, data.gengeshvarrInv, data.dhaneeInv, data.tendoInv, data.Bondinventory.inventoryDict];
+        Require(stocks.SelectMany(stock => stock).All(entry => IsHolding(entry.Key, entry.Value)), "an impossible item in a stock");
+        Require(data.Bondinventory.charEnum == CharacterEnum.Bond, "a bond inventory of another owner");
+
+        int spots = data.gear_SpotList.Length;
+        Require(data.gear_ItemIDList.Length == spots && data.gear_ActiveList.Length == spots, "gear lists of unequal length");
+        Require(data.gear_SpotList.Zip(data.gear_ItemIDList, CanBeWorn).All(fine => fine), "gear that can't be worn");
+    }
+
+    private static void VerifyAfterLife(GameData data)
+    {
+        Require(data.upgradeDictionary.Count == Enum.GetValues<UpgradeEnum>().Length, "missing powers");
+        Require(data.clusterDictionary.All(entry => entry.Key == entry.Value.cityEnum), "a shrine in the wrong place");
+        Require(data.clusterDictionary.Values.Any(shrine => shrine.canReborn), "no birthplace");
+        Require(data.clusterUpgradeDictionary.Keys.All(data.clusterDictionary.ContainsKey), "a power imbued where no shrine is");
+        Require(data.clusterUpgradeDictionary.Values.All(data.upgradeDictionary.ContainsValue), "an unknown power imbued");
+    }
+
+    private static bool IsDieFace(int face)
+    {
+        return face is >= 0 and <= BestDieFace;
+    }
+
+    private static bool IsHolding(int itemID, int amount)
+    {
+        return amount >= 0 && DataDictionary.getItemDict().ContainsKey(itemID);
+    }
+
+    private static bool CanBeWorn(GearSpotEnum spot, int itemID)
+    {
+        itemClass? item = DataDictionary.getItemDict().GetValueOrDefault(itemID);
+        return itemID == EmptyGearSpot || (spot is GearSpotEnum.LEFT or GearSpotEnum.RIGHT ? item is CombatItem : item is UsableItem);
+    }
+
+    private static void Require(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            throw new InvalidDataException($"The save holds {fault}.");
+        }
+    }
+}
