@@ -8,11 +8,6 @@ internal static class MainSceneStandIns
         GameController hub = scene.Hub;
         SceneObject parent = scene.Services.AddChild("Stand-ins");
         SceneObject asleep = parent.AddChild("Asleep").Inactive();
-        if (hub.scenarioMessage == null)
-        {
-            ScenarioPaneStandIn(scene);
-        }
-
         foreach (var field in typeof(GameController).GetFields().Where(field => !field.IsStatic && field.GetValue(hub) == null))
         {
             if (field.FieldType == typeof(SceneObject))
@@ -24,9 +19,5 @@ internal static class MainSceneStandIns
                 field.SetValue(hub, asleep.AddChild(field.Name).Add((Component)Activator.CreateInstance(field.FieldType)!));
             }
         }
-    }
-
-    private static void ScenarioPaneStandIn(MainScene scene)
-    {
     }
 }

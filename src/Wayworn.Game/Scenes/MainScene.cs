@@ -84,6 +84,8 @@ public sealed class MainScene
         // World and map
 
         // Scenarios and the journal
+        Hub.scenarioMessage = ScenarioPaneView.Build(ScenarioPane);
+        Hub.ObjectivePage = JournalView.Build(Pages);
 
         // Items, shops and cities
 

@@ -34,7 +34,8 @@ internal static class SaveCheck
 
     private static void VerifyAfterLife(GameData data)
     {
-        Require(data.upgradeDictionary.Count == Enum.GetValues<UpgradeEnum>().Length, "missing powers");
+        Require(UpgradeList.defaultUpgradeDictionary.Keys.All(data.upgradeDictionary.ContainsKey), "too few powers");
+        Require(ClusterList.defaultClusterDictionary.Keys.All(data.clusterDictionary.ContainsKey), "too few shrines");
         Require(data.clusterDictionary.All(entry => entry.Key == entry.Value.cityEnum), "a shrine in the wrong place");
         Require(data.clusterDictionary.Values.Any(shrine => shrine.canReborn), "no birthplace");
         Require(data.clusterUpgradeDictionary.Keys.All(data.clusterDictionary.ContainsKey), "a power imbued where no shrine is");

@@ -18,7 +18,7 @@ internal static class CreditsView
             ("SkiaSharp and HarfBuzzSharp", "Microsoft\nMIT License"),
             ("HarfBuzz", "Behdad Esfahbod and contributors\nOld MIT License"),
             ("Svg.Skia", "Wiesław Šoltés\nMIT License"),
-            ("SVG.NET", "The SVG.NET contributors\nMicrosoft Public License"),
+            ("SVG.NET", "The SVG.NET contributors and Wiesław Šoltés\nMicrosoft Public License"),
             ("ExCSS", "Tyler Brinks\nMIT License"),
         ]),
     ];
