@@ -1,6 +1,9 @@
 namespace Wayworn.Game;
 
-/// <summary>A purchase on the dice page. A button carries one kind flag, and one die flag if its kind needs a die.</summary>
+/// <summary>
+/// A purchase on the dice page. A button carries one kind flag, and one die flag if its kind needs a die. It dims through
+/// the alpha group on its object.
+/// </summary>
 public class DiceRollBtn : Readout<bool>, IClickHandler
 {
     private const float RefusingAlpha = 0.5f;
@@ -66,7 +69,7 @@ public class DiceRollBtn : Readout<bool>, IClickHandler
 
     protected override void Show(bool accepts)
     {
-        Owner.Get<Image>()!.Alpha = tex.Alpha = accepts ? 1 : RefusingAlpha;
+        Owner.Get<AlphaGroup>()!.Alpha = accepts ? 1 : RefusingAlpha;
     }
 
     private bool canAfford()

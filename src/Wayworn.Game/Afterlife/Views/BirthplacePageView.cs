@@ -1,0 +1,21 @@
+namespace Wayworn.Game;
+
+/// <summary>The controls that lie over the map while the player chooses where to be born.</summary>
+public static class BirthplacePageView
+{
+    public static SceneObject Build(SceneObject pages)
+    {
+        SceneObject page = pages.AddChild("Afterlife map").Fill().Inactive();
+        page.AddChild("Title").Top(116, 36, Kit.Margin).AsPlate(Palette.Night, Palette.Gold)
+            .AddChild("Text").Fill(30, 0, 30, 0).AsReadout(new mapTitleDisplay(), TextStyles.Heading.Centered());
+
+        SceneObject power = page.AddChild("Imbued power").Bottom(104, NightKit.FootHeight, Kit.Margin).AsPlate(Palette.Night, Palette.Gold);
+        power.AddChild("Caption").Left(270, 36).AsText("Imbued there:", TextStyles.Body with { Size = 36 }, Palette.FadedPaper);
+        power.AddChild("Name").Fill(310, 0, 120, 0).AsReadout(new mapUpgradeDisplay(), TextStyles.Strong, NightKit.PaleGold);
+        power.AddChild("Emblem").Right(76, 32).AsPowerEmblem(() => AfterLife.afterLife.PowerAtSelectedShrine);
+
+        SceneObject foot = page.AddFoot(backTo: PageEnum.AfterLifeHome);
+        foot.Add(new mapRebornBtnDisplay { rebornBtn = foot.AddMainAction("Be born here", ButtonSound.None).Add<mapRebornBtn>().Owner });
+        return page;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wayworn.Game;
+
+/// <summary>The next life, set out in full before the player takes it.</summary>
+public static class ConfirmationPageView
+{
+    private const float DieSize = 132f;
+
+    private static readonly TextStyle Lines = TextStyles.Body with { LineSpacing = 1.42f };
+
+    private static RebornDiceRoll Dice => RebornDiceRoll.rebornDiceRoll;
+
+    public static SceneObject Build(SceneObject pages)
+    {
+        SceneObject page = pages.AddNightPage("Afterlife confirmation", "The Next Life").WithKarma();
+        SceneObject column = page.AddNightPanel("Prospects", NightKit.ContentTop, Screen.Height - NightKit.FootHeight)
+            .AddChild("Scroll").Fill(72, 52, 36, 48).AsScrollList(0, night: true).Content;
+
+        SceneObject birthplace = column.AddChild("Birthplace").AsText("", Lines, Palette.LightPaper).Owner;
+        birthplace.AddChild("Shrine").At(650, 0, 170, 170).AsShrineEmblem(() => AfterLife.afterLife.selectedCluster);
+        Label upbringing = column.AddChild("Upbringing").AsText("", Lines, Palette.LightPaper);
+        AddDice(upbringing.Owner, [() => Dice.getDiceRoll_Health(), () => Dice.getDiceRoll_Stamina(), () => Dice.getDiceRoll_Wealth()]);
+        birthplace.Add(new rebornConfirmationCoreStatDisplay
+        {
+            t_dice = upbringing,
+            t_2 = column.AddChild("Stats").AsText("", Lines, Palette.LightPaper),
+            HeadingFormat = "<b><color=#F0C868>{0}</color></b>",
+        });
+        column.AddChild("Shrines").AsText("", TextStyles.Small with { Italic = true }, Palette.FadedPaper).Owner.Add<rebornConfirmationUpgradeDisplay>();
+
+        page.AddFoot(backTo: PageEnum.ItemRecall).AddMainAction("Be reborn").Add<rebornBtn>();
+        return page;
+    }
+
+    private static void AddDice(SceneObject upbringing, Func<int>[] faces)
+    {
+        foreach ((int index, Func<int> face) in faces.Index())
+        {
+            upbringing.AddChild("Die").At(440 + index * DieSize, 24, DieSize, DieSize).AsDie(face);
+        }
+    }
+}
