@@ -13,11 +13,8 @@ public static class AfterlifeView
         hub.afterLifeMap = BirthplacePageView.Build(hub.UIPagesObj);
         hub.afterLifeDiceRoll = DicePageView.Build(hub.UIPagesObj);
         hub.afterLifeConfirmation = ConfirmationPageView.Build(hub.UIPagesObj);
-        hub.invScrollRect_toRefresh =
-        [
-            .. hub.invScrollRect_toRefresh, .. ListsOf(hub.afterLifeUpgrade), .. ListsOf(hub.afterLifeUpgradeCluster),
-            .. ListsOf(hub.afterLifeConfirmation),
-        ];
+        hub.invScrollRect_toRefresh.AddRange(
+            [.. ListsOf(hub.afterLifeUpgrade), .. ListsOf(hub.afterLifeUpgradeCluster), .. ListsOf(hub.afterLifeConfirmation)]);
     }
 
     /// <summary>Adds the black and the white fade to a layer that lies over every page.</summary>
