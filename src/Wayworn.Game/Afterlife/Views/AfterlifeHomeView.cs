@@ -5,9 +5,9 @@ public static class AfterlifeHomeView
 {
     private const float WheelDegreesPerSecond = 1.5f;
 
-    public static SceneObject Build(SceneObject pages, ScrollView[] powerLists)
+    public static SceneObject Build(MainScene scene, ScrollView[] powerLists)
     {
-        SceneObject page = pages.AddNightPage("Afterlife home", "The Afterlife");
+        SceneObject page = scene.AddNightPage("Afterlife home", "The Afterlife");
         SceneObject wheel = page.AddChild("Wheel").At(100, 250, 880, 880).AsPicture("afterlife/wheel").Owner;
         SceneObject traveller = page.AddChild("Traveller").At(220, 450, 640, 560).AsPicture("afterlife/lotus").Owner;
         Vector2 seat = traveller.Position;

@@ -3,9 +3,9 @@ namespace Wayworn.Game;
 /// <summary>The controls that lie over the map while the player chooses where to be born.</summary>
 public static class BirthplacePageView
 {
-    public static SceneObject Build(SceneObject pages)
+    public static SceneObject Build(MainScene scene)
     {
-        SceneObject page = pages.AddChild("Afterlife map").Fill().Inactive();
+        SceneObject page = scene.AddPage("Afterlife map");
         page.AddChild("Title").Top(116, 36, Kit.Margin).AsPlate(Palette.Night, Palette.Gold)
             .AddChild("Text").Fill(30, 0, 30, 0).AsReadout(new mapTitleDisplay(), TextStyles.Heading.Centered());
 

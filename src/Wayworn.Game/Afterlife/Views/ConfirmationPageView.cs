@@ -9,9 +9,9 @@ public static class ConfirmationPageView
 
     private static RebornDiceRoll Dice => RebornDiceRoll.rebornDiceRoll;
 
-    public static SceneObject Build(SceneObject pages)
+    public static SceneObject Build(MainScene scene)
     {
-        SceneObject page = pages.AddNightPage("Afterlife confirmation", "The Next Life").WithKarma();
+        SceneObject page = scene.AddNightPage("Afterlife confirmation", "The Next Life").WithKarma();
         SceneObject column = page.AddNightPanel("Prospects", NightKit.ContentTop, Screen.Height - NightKit.FootHeight)
             .AddChild("Scroll").Fill(72, 52, 36, 48).AsScrollList(0, night: true).Content;
 

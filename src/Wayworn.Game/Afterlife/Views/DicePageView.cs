@@ -7,9 +7,9 @@ public static class DicePageView
 
     private static RebornDiceRoll Dice => RebornDiceRoll.rebornDiceRoll;
 
-    public static SceneObject Build(SceneObject pages)
+    public static SceneObject Build(MainScene scene)
     {
-        SceneObject page = pages.AddNightPage("Afterlife dice", "The Dice of Birth").WithKarma();
+        SceneObject page = scene.AddNightPage("Afterlife dice", "The Dice of Birth").WithKarma();
         SceneObject table = page.AddNightPanel("Dice", NightKit.ContentTop, 1240);
         SceneObject columns = table.AddChild("Columns").Top(700, 44, 44).AsEvenRow().Owner;
         AddDie(columns.AddChild("Will"), () => Dice.getDiceRoll_Health(), new() { isHealth = true }, button => button.type_health = true);

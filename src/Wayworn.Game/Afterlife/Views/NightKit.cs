@@ -13,9 +13,9 @@ public static class NightKit
     public static readonly Color PaleGold = Color.Hex(0xf0c868);
 
     /// <summary>A hidden page under the night sky.</summary>
-    public static SceneObject AddNightPage(this SceneObject pages, string name, string title)
+    public static SceneObject AddNightPage(this MainScene scene, string name, string title)
     {
-        SceneObject page = pages.AddChild(name).Fill().Inactive();
+        SceneObject page = scene.AddPage(name);
         page.AsPicture("backdrops/afterlife").CatchesPointer = true;
         page.AddChild("Title").Top(130, 32, Kit.Margin).AsTitle(title, night: true);
         return page;

@@ -6,9 +6,9 @@ public static class PowerPageView
     private const string Prompt = "Choose a power to read about it.\n\nA power acts only while it is imbued at a shrine, "
         + "and each shrine holds one. <b>E</b> marks those that are imbued.";
 
-    public static SceneObject Build(SceneObject pages)
+    public static SceneObject Build(MainScene scene)
     {
-        SceneObject page = pages.AddNightPage("Afterlife powers", "Powers").WithKarma();
+        SceneObject page = scene.AddNightPage("Afterlife powers", "Powers").WithKarma();
         ScrollView list = page.AddNightPanel("Powers on offer", NightKit.ContentTop, 1130).AddChild("List").Fill(44, 40, 36, 40)
             .AsScrollList(10, night: true);
         list.Content.Tag = DataDictionary.getTagName(TagEnum.UpgradeList);

@@ -3,9 +3,9 @@ namespace Wayworn.Game;
 /// <summary>The shrines that can hold the selected power, between that power and the one that it would replace.</summary>
 public static class ShrineListPageView
 {
-    public static SceneObject Build(SceneObject pages)
+    public static SceneObject Build(MainScene scene)
     {
-        SceneObject page = pages.AddNightPage("Afterlife shrines", "Imbue a Shrine").WithKarma();
+        SceneObject page = scene.AddNightPage("Afterlife shrines", "Imbue a Shrine").WithKarma();
         SceneObject power = page.AddNightPanel("Selected power", NightKit.ContentTop, 644).AddChild("Details").Fill(Kit.PanelInset, 44, Kit.PanelInset, 36);
         PowerPageView.AddHeading(power, () => AfterLife.afterLife.selectedUpgrade, new upgradeNameDisplay(), new upgradeTypeDisplay());
         power.AddChild("Effect").Fill(0, 120, 0, 0).AsReadout(new updrageDescriptionShort(), TextStyles.Body with { Size = 36, LineSpacing = 1.25f });

@@ -5,10 +5,9 @@ public static class FishingView
 {
     private const int PopTextCount = 5;
 
-    /// <summary>Adds the page under the hub's page parent, and fills the hub's field for it.</summary>
-    public static void Build(GameController hub)
+    public static void Build(MainScene scene)
     {
-        SceneObject page = hub.fishingPage = hub.UIPagesObj.AddChild("Fishing").Fill().Inactive();
+        SceneObject page = scene.Hub.fishingPage = scene.AddPage("Fishing");
         fishingManager fishing = page.Add<fishingManager>();
         Image water = page.AsBlocker(Color.White);
         page.Follow(() => fishing.curSpot, spot => water.Picture = FishingArt.OfWater(spot));
