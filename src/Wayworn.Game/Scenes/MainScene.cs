@@ -92,6 +92,8 @@ public sealed class MainScene
         // Duels and the top bar
 
         // Afterlife and fishing
+        AfterlifeView.Build(this);
+        FishingView.Build(this);
 
         // Lessons and developer tools
 
