@@ -16,13 +16,15 @@ public static class ConfirmationPageView
             .AddChild("Scroll").Fill(72, 52, 36, 48).AsScrollList(0, night: true).Content;
 
         SceneObject birthplace = column.AddChild("Birthplace").AsText("", Lines, Palette.LightPaper).Owner;
-        birthplace.AddChild("Shrine").At(650, 0, 170, 170).AsShrineEmblem(() => AfterLife.afterLife.selectedCluster);
+        birthplace.AddChild("Shrine").At(585, 0, 170, 170).AsShrineEmblem(() => AfterLife.afterLife.selectedCluster);
         Label upbringing = column.AddChild("Upbringing").AsText("", Lines, Palette.LightPaper);
         AddDice(upbringing.Owner, [() => Dice.getDiceRoll_Health(), () => Dice.getDiceRoll_Stamina(), () => Dice.getDiceRoll_Wealth()]);
+        Label stats = column.AddChild("Stats").AsText("", Lines, Palette.LightPaper);
+        stats.Owner.AddChild("Traveller").At(520, -20, 300, 262).AsIcon("afterlife/lotus");
         birthplace.Add(new rebornConfirmationCoreStatDisplay
         {
             t_dice = upbringing,
-            t_2 = column.AddChild("Stats").AsText("", Lines, Palette.LightPaper),
+            t_2 = stats,
             HeadingFormat = "<b><color=#F0C868>{0}</color></b>",
         });
         column.AddChild("Shrines").AsText("", TextStyles.Small with { Italic = true }, Palette.FadedPaper).Owner.Add<rebornConfirmationUpgradeDisplay>();
@@ -35,7 +37,7 @@ public static class ConfirmationPageView
     {
         foreach ((int index, Func<int> face) in faces.Index())
         {
-            upbringing.AddChild("Die").At(440 + index * DieSize, 24, DieSize, DieSize).AsDie(face);
+            upbringing.AddChild("Die").At(464 + index * DieSize, 24, DieSize, DieSize).AsDie(face);
         }
     }
 }

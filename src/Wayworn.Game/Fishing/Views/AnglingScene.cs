@@ -13,9 +13,9 @@ public sealed class AnglingScene : Graphic
     private const float Waterline = 104f;
 
     // On the page.
-    private static readonly Vector2 Grip = new(1020, 1640);
-    private static readonly Vector2 FloatRest = new(380, 1130);
-    private static readonly Vector2 Trophy = new(500, 860);
+    private static readonly Vector2 Grip = new(1150, 1660);
+    private static readonly Vector2 FloatRest = new(470, 1150);
+    private static readonly Vector2 Trophy = new(540, 880);
 
     // In the pictures.
     private static readonly Vector2 RodButt = new(560, 1040);
@@ -100,8 +100,8 @@ public sealed class AnglingScene : Graphic
         Cast when timeInState < FlightTime * 0.35f => 20,
         Cast or Disinterest or HookLate => -5 + 0.4f * MathF.Sin(Time.Now * 1.3f),
         Hook => -4 + 2.5f * MathF.Sin(Time.Now * 22),
-        Reel => 7 + 3 * MathF.Sin(Time.Now * 5) + MathF.Sin(Time.Now * 19),
-        Reel_Sucess => 16,
+        Reel => 3 + 3 * MathF.Sin(Time.Now * 5) + MathF.Sin(Time.Now * 19),
+        Reel_Sucess => 12,
         _ => 0,
     };
 

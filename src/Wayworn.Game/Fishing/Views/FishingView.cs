@@ -23,6 +23,7 @@ public static class FishingView
         AddGeneralButton(fishing.content_PopText, "Hook");
         AddReel(fishing.content_Reel);
         AddGeneralButton(fishing.content_Reel, "Reel");
+        AddCatchName(fishing, fishing.content_Reel);
         AddResult(page);
 
         fishing.bottomBar = page.AddBottomBar();
@@ -46,12 +47,12 @@ public static class FishingView
 
     private static void AddFloatingLines(fishingManager fishing, SceneObject panel)
     {
-        SceneObject area = panel.AddChild("Open water").At(110, 730, 860, 560);
+        SceneObject area = panel.AddChild("Open water").At(90, 700, 680, 660);
         TextStyle murmur = TextStyles.Body.Centered() with { Italic = true };
         fishing.popText_Immediate = AddPopText(area, TextStyles.Title with { Size = 68 }, new Vector2(620, 100));
         fishing.popTextArr = [.. Enumerable.Range(0, PopTextCount).Select(_ => AddPopText(area, murmur, new Vector2(420, 64)))];
 
-        SceneObject notice = area.AddChild("Casting").Top(90).Inactive();
+        SceneObject notice = area.AddChild("Casting").Top(90, 120).Inactive();
         fishing.oldCastWrapper = notice.Add(new fishingOldCastingWrapper { text = notice.AsText("Casting...", murmur with { Size = 56 }) });
     }
 
@@ -76,6 +77,14 @@ public static class FishingView
             HighlightBarRectTransform = window,
             SliderAreaRectTransform = track,
         });
+    }
+
+    private static void AddCatchName(fishingManager fishing, SceneObject panel)
+    {
+        Label name = panel.AddChild("Catch").Top(90, 1140).AsText("", TextStyles.Title);
+        panel.Follow(
+            () => fishing.curState == fishingStateEnum.Reel_Sucess ? fishing.curFishingEntry : null,
+            fish => name.Text = fish is null ? "" : DataDictionary.getItemByID(fish.fishItemID).itemName);
     }
 
     private static void AddResult(SceneObject page)
