@@ -1,0 +1,114 @@
+namespace Wayworn.Tests;
+
+public sealed class AfterlifePagesTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AfterTutorial();
+
+    private static AfterLife Life => AfterLife.afterLife;
+
+    private static playerScript Player => playerScript.player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_power_one_karma_too_dear_is_refused_and_one_just_affordable_opens_the_next()
+    {
+        DieWith(karma: 199);
+        Tap("Powers", "Health 1", "Buy");
+        Assert.Equal(["Not enough Karma to acquire the upgrade"], game.ReadMessages());
+        Assert.False(game.Sees("Health 2"));
+
+        Life.karma = 200;
+        Tap("Buy");
+        game.Step();
+        Assert.Equal((0, PageEnum.AfterLifeUpgrade), (Life.karma, game.Hub.currentPageState));
+        Assert.Single(game.VisibleLabels(), label => label.Text == "Health 2");
+        Assert.False(game.CanTap("Buy") || Life.isUpgradeInUse(UpgradeEnum.Health_1));
+    }
+
+    [Fact]
+    public void Imbuing_moves_a_power_and_replaces_what_the_shrine_held()
+    {
+        DieWith(karma: 1000);
+        Link(CityEnum.Shodu);
+        Tap("Powers", "Health 1", "Buy", "Imbue at a shrine", "Outskirt Village", "Imbue");
+        Tap("Stamina 1", "Buy", "Imbue at a shrine", "Shodu", "Imbue");
+
+        Tap("Health 1", "Imbue at a shrine", "Shodu (Stamina 1)");
+        Assert.True(game.Sees("Maximum Stamina + 15."));
+        Tap("Imbue");
+
+        Assert.Equal(("Health 1", false), (Life.getUpgradeAtCluster(CityEnum.Shodu)?.upgradeName, Life.isClusterInUse(CityEnum.Outskirt_Village)));
+        Assert.False(Life.isUpgradeInUse(UpgradeEnum.Stamina_1));
+    }
+
+    [Fact]
+    public void Greater_powers_need_a_city_shrine_both_to_be_listed_and_to_be_held()
+    {
+        DieWith(karma: 500);
+        Tap("Powers");
+        Assert.False(game.Sees("Greater Powers") || game.Sees("Hidden"));
+
+        Link(CityEnum.Thanee);
+        Tap("Back", "Powers", "Short: Charge 1", "Buy", "Imbue at a shrine");
+        Assert.True(game.Sees("Dhanee"));
+        Assert.False(game.Sees("Outskirt Village"));
+    }
+
+    [Fact]
+    public void Rerolling_all_is_paid_for_only_when_confirmed_and_a_best_face_takes_no_more_karma()
+    {
+        DieWith(karma: 1000);
+        ChooseBirthplace("Outskirt Village");
+        Tap("Reroll all three", "Keep them", "Reroll all three", "Proceed", "Back");
+        Assert.Equal(1000, Life.karma);
+
+        Tap("Raise Will", "Raise Will", "Raise Will", "Reroll Will");
+        Assert.Equal((800, 19), (Life.karma, Life.maxHealth));
+
+        Tap("Reroll all three", "Yes, reroll all three");
+        Assert.Equal(770, Life.karma);
+        Assert.NotEqual(2, RebornDiceRoll.rebornDiceRoll.getDiceRoll_Stamina());
+    }
+
+    [Fact]
+    public void Bought_money_arrives_as_the_amount_on_the_button_but_is_not_starting_wealth()
+    {
+        DieWith(karma: 191);
+        ChooseBirthplace("Outskirt Village");
+        Tap("Raise Wealth", "+1000", "+100", "Proceed", "Be reborn");
+
+        Assert.Equal((0, 320, 220), (Life.karma, Player.curMoney, Player.rebirthStartingWealth));
+    }
+
+    [Fact]
+    public void The_fade_to_life_takes_every_click_until_it_has_nearly_lifted()
+    {
+        DieWith(karma: 0);
+        ChooseBirthplace("Outskirt Village");
+        Tap("Proceed", "Be reborn");
+        Assert.False(game.CanTap("Be reborn") || game.CanTap("Back"));
+
+        game.WaitUntil(() => game.Hub.currentPageState == PageEnum.City);
+        Assert.True(game.IsFading);
+        game.WaitUntil(() => !game.IsFading);
+        Assert.InRange(game.Hub.transitionToLife.transitionBG.Alpha, 0.3f, 0.4f);
+    }
+
+    private static void Link(CityEnum place) => ClusterList.clusterList.getCluster(place).setAvailable();
+
+    private void DieWith(int karma)
+    {
+        Life.karma = karma;
+        game.Die();
+    }
+
+    private void ChooseBirthplace(string name)
+    {
+        Tap("Rebirth");
+        Life.selectCluster(ClusterList.clusterList.clusterDictionary.Values.First(shrine => shrine.clusterName == name));
+        Tap("Be born here");
+    }
+
+    private void Tap(params string[] captions) => Array.ForEach(captions, caption => game.Tap(caption));
+}
