@@ -31,11 +31,9 @@ public sealed class DragHandler : Component, IDragHandler
     public static void hideDragObj()
     {
         dragHandler = null;
-        SceneObject icon = DragDropObject.dragDropObj;
-        if (icon.Exists())
+        if (DragDropObject.dragDropObj.Exists())
         {
-            icon.SetActive(false);
-            icon.Get<AlphaGroup>()!.CatchesPointer = true;
+            DragDropObject.dragDropObj.SetActive(false);
         }
     }
 
@@ -79,7 +77,7 @@ public sealed class DragHandler : Component, IDragHandler
 
         itemBeingDragged = myItem;
         isEquipItemStatic = isEquipItem;
-        ShowDragIcon(myItem);
+        DragDropObject.Show(myItem, CombatMarker.IsActive);
         Sfx.Play(AssetReference.assetReference.sfx_dragdrop_drag);
     }
 
@@ -119,14 +117,5 @@ public sealed class DragHandler : Component, IDragHandler
     {
         itemBeingDragged = null;
         hideDragObj();
-    }
-
-    private void ShowDragIcon(itemClass item)
-    {
-        SceneObject icon = DragDropObject.dragDropObj;
-        icon.SetActive(true);
-        ImageUtil.setImage(icon, DataDictionary.getItemIcon(item));
-        icon.Get<AlphaGroup>()!.CatchesPointer = false;
-        icon.Child(0).SetActive(CombatMarker.IsActive);
     }
 }

@@ -1,22 +1,17 @@
 namespace Wayworn.Game;
 
 /// <summary>The line that shows the player's money and load.</summary>
-public sealed class MoneyWeightVisual : Component
+public sealed class MoneyWeightVisual : Readout<(int Money, int Weight, int Limit)>
 {
-    private (int Money, int Weight, int Limit)? shown;
+    private const string Pounds = DataDictionary.weightUnit;
 
-    protected override void OnEnabled() => OnFrame();
-
-    // By the frame, since lessons hold the game's clock still while the player trades.
-    protected override void OnFrame()
+    protected override (int Money, int Weight, int Limit) Read()
     {
-        playerScript player = playerScript.player;
-        var now = (player.curMoney, player.curWeight, player.maxWeight);
-        if (shown != now)
-        {
-            shown = now;
-            const string Unit = DataDictionary.weightUnit;
-            Owner.Get<Label>()!.Text = $"{now.curMoney}{DataDictionary.moneyUnit}      {now.curWeight} {Unit} / {now.maxWeight} {Unit}";
-        }
+        return (playerScript.player.curMoney, playerScript.player.curWeight, playerScript.player.maxWeight);
+    }
+
+    protected override void Show((int Money, int Weight, int Limit) value)
+    {
+        t.Text = $"{value.Money}{DataDictionary.moneyUnit}      {value.Weight} {Pounds} / {value.Limit} {Pounds}";
     }
 }

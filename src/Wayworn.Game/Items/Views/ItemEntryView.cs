@@ -1,0 +1,61 @@
+namespace Wayworn.Game;
+
+/// <summary>The row of an item list, and the icon that is dragged out of it.</summary>
+internal static class ItemEntryView
+{
+    private const float Height = 136f;
+    private const float TextLeft = 114f;
+
+    private static readonly TextStyle NameStyle = TextStyles.Strong with { Size = 34f };
+    private static readonly TextStyle LineStyle = TextStyles.Small with { Size = TextStyles.Smallest };
+
+    public static SceneObject Build()
+    {
+        SceneObject row = new SceneObject("Item entry").Sized(0f, Height);
+        row.AsBlankButton(style: ButtonStyle.Row, sound: ButtonSound.None);
+        Image highlight = row.AddChild("Highlight").Fill().AsPicture("trade/chosen", Color.Clear);
+        row.Add(new ItemDescriptionVisualOnClick
+        {
+            highlightInvEntry = true,
+            highlighImg = highlight,
+            highlighColor = Color.White,
+            unhighlighColor = Color.Clear,
+        });
+
+        Image icon = row.AddChild("Medallion").At(12f, 18f, 100f, 100f).AsMedallion();
+        icon.CatchesPointer = true;
+        icon.AddCombatMarker();
+        row.Add(new DragRelay { Icon = icon.Owner.Add<DragHandler>() });
+
+        Label cost = AddLine(row, "Cost", top: 52f, right: 6f, LineStyle, Palette.FadedInk);
+        Label weight = AddLine(row, "Weight", top: 86f, right: 96f, LineStyle, Palette.FadedInk);
+        row.Add(new ItemEntry
+        {
+            name = AddLine(row, "Name", top: 12f, right: 8f, NameStyle, Palette.Ink),
+            amt = row.AddChild("Amount").Fill(TextLeft, 82f, 20f, 6f).AsText("", NameStyle.RightAligned(), Palette.Cinnabar),
+            img = icon,
+            img_cGroup = icon.Owner.Add<AlphaGroup>(),
+            isEquipped = row.AddChild("Equipped").At(78f, 88f, 38f, 38f).AsIcon("trade/equipped-marker").Owner,
+            cost = cost,
+            cost_cGroup = cost.Owner.Add<AlphaGroup>(),
+            weight = weight,
+            weight_cGroup = weight.Owner.Add<AlphaGroup>(),
+        });
+        return row;
+    }
+
+    public static SceneObject BuildDragIcon(SceneObject layer)
+    {
+        SceneObject dragged = layer.AddChild("Drag icon").Inactive().Centered(140f, 140f);
+        dragged.AddChild("Shadow").Centered(230f, 230f, 6f, 14f).AsPicture("kit/glow", Palette.Ink.WithAlpha(0.7f));
+        Image icon = dragged.AddChild("Medallion").Fill().AsMedallion();
+        return dragged.Add(new DragDropObject { image = icon, combatMarker = icon.AddCombatMarker() }).Owner;
+    }
+
+    private static Label AddLine(SceneObject row, string name, float top, float right, TextStyle style, Color color)
+    {
+        Label line = row.AddChild(name).Fill(TextLeft - 6f, top, right, Height - top - 42f).AsFittedText("", style, color);
+        line.Wraps = false;
+        return line;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Wayworn.Game;
+
+/// <summary>The pieces that the item and town pages have in common.</summary>
+internal static class TradeKit
+{
+    /// <summary>The dark disc on which an item's icon sits. Returns the icon, which has no picture yet.</summary>
+    public static Image AsMedallion(this SceneObject box, string? iconPath = null)
+    {
+        box.AsPicture("trade/medallion");
+        Image icon = box.AddChild("Icon").Anchor(new(0.14f), new(0.86f)).Add(new Image { KeepsAspect = true, CatchesPointer = false });
+        icon.Picture = iconPath is null ? null : ImageUtil.IconAt(iconPath);
+        return icon;
+    }
+
+    /// <summary>The badge, at an icon's upper left, of an item that can be taken into a duel.</summary>
+    public static SceneObject AddCombatMarker(this Image icon)
+    {
+        return icon.Owner.AddChild("Combat marker").At(-20f, -20f, 38f, 38f).AsIcon("trade/combat-marker").Owner;
+    }
+
+    /// <summary>A button on a bottom bar, whose behaviour is a component.</summary>
+    public static Button AddBarButton(
+        this SceneObject bar, string caption, Component behaviour, bool main = false, ButtonSound sound = ButtonSound.Click)
+    {
+        Button button = bar.AddChild(caption).AsButton(caption, style: main ? ButtonStyle.BarMain : ButtonStyle.Bar, sound: sound);
+        button.Owner.Add(behaviour);
+        return button;
+    }
+
+    public static SceneObject AddBackButton(this SceneObject bar) => bar.AddBarButton("Back", new backButton(), sound: ButtonSound.Back).Owner;
+
+    public static void AddItemsButton(this SceneObject bar)
+    {
+        bar.AddBarButton("Items", new InventoryButton { recordParent = true, recordPage = true });
+    }
+
+    /// <summary>A hidden page over the picture of a place.</summary>
+    public static SceneObject AddTownPage(this SceneObject pages, string name, Func<CityEnum> place)
+    {
+        SceneObject page = pages.AddChild(name).Inactive().Fill().AsPaper();
+        page.AddChild("Backdrop").Fill().Add(new PlaceBackdrop { Place = place }).Owner.Add<Image>();
+        return page;
+    }
+
+    /// <summary>The plate at the top of a town page.</summary>
+    public static Label AddNamePlate(this SceneObject page, string text)
+    {
+        SceneObject plate = page.AddChild("Name").Top(112f, Kit.TopBarHeight + 28f, 150f).AsPlate();
+        plate.AddChild("Rule").Fill(9f).AsPicture("kit/rim", Palette.Cinnabar.WithAlpha(0.7f));
+        return plate.AddChild("Text").Fill(36f, 0f, 36f, 4f).AsFittedText(text, TextStyles.Title with { Size = 54f });
+    }
+
+    /// <summary>A panel that stands on the bottom bar and grows upwards to hold a column.</summary>
+    public static SceneObject AddMenuPanel(this SceneObject page, string name = "Menu")
+    {
+        SceneObject panel = page.AddChild(name).Bottom(0f, Kit.BottomBarHeight + 20f, Kit.Margin).PivotAt(0.5f, 1f).AsPanel();
+        panel.AsColumn(14f, new Padding(Kit.PanelInset)).FitsHeight = true;
+        return panel;
+    }
+
+    /// <summary>A row of a menu panel: an icon, a caption and, if given, a line that explains it.</summary>
+    public static SceneObject AsMenuButton(this SceneObject box, string iconPath, string caption, string note = "", ButtonStyle? style = null)
+    {
+        bool hasNote = note != "";
+        float height = hasNote ? 132f : 100f;
+        Button button = box.Sized(0f, height).AsBlankButton(style: style);
+        box.AddChild("Medallion").At(22f, 10f, height - 20f, height - 20f).AsMedallion(iconPath);
+        SceneObject text = box.AddChild("Caption").Fill(height + 24f, hasNote ? 12f : 0f, 24f, hasNote ? 58f : 2f);
+        button.Face().Caption = text.AsFittedText(caption, TextStyles.Strong);
+        if (hasNote)
+        {
+            Color ink = style == ButtonStyle.Main ? Palette.LightPaper : Palette.FadedInk;
+            box.AddChild("Note").Fill(height + 24f, 70f, 24f, 16f).AsFittedText(note, TextStyles.Small, ink);
+        }
+
+        return box;
+    }
+}
