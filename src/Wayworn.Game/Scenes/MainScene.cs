@@ -88,6 +88,7 @@ public sealed class MainScene
         Hub.ObjectivePage = JournalView.Build(Pages);
 
         // Items, shops and cities
+        TradeViews.Build(this);
 
         // Duels and the top bar
 

@@ -9,7 +9,7 @@ internal static class CityPageView
         SceneObject menu = page.AddMenuPanel();
         SceneObject bar = page.AddBottomBar();
         bar.AddItemsButton();
-        bar.AddBarButton("Journal", new BottomObjectiveButton());
+        bar.AddBarButton("Journal", new BottomObjectiveButton { recordParent = true, recordPage = true });
         return page.Add(new City
         {
             cityHeader = page.AddNamePlate(""),

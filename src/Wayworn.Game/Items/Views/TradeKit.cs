@@ -27,7 +27,7 @@ internal static class TradeKit
         return button;
     }
 
-    public static SceneObject AddBackButton(this SceneObject bar) => bar.AddBarButton("Back", new backButton(), sound: ButtonSound.Back).Owner;
+    public static SceneObject AddBackButton(this SceneObject bar) => bar.AddChild("Back").AsBackButton().Owner;
 
     public static void AddItemsButton(this SceneObject bar)
     {
