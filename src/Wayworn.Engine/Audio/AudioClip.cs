@@ -10,12 +10,12 @@ public sealed class AudioClip
 {
     private static readonly ConcurrentDictionary<string, AudioClip> Known = new();
 
-    private readonly Lazy<Arrangement> _arrangement;
+    private readonly Lazy<Arrangement> arrangement;
 
     internal AudioClip(string name, Func<Arrangement> arrange)
     {
         Name = name;
-        _arrangement = new Lazy<Arrangement>(arrange);
+        arrangement = new Lazy<Arrangement>(arrange);
     }
 
     public string Name { get; }
@@ -34,10 +34,19 @@ public sealed class AudioClip
     /// <summary>The second at which the clip sounds as it did at <see cref="LoopStart"/>; negative without an inner loop.</summary>
     public float LoopEnd => (float)Arrangement.LoopEnd / SampleRate;
 
-    internal Arrangement Arrangement => _arrangement.Value;
+    internal Arrangement Arrangement => arrangement.Value;
 
     /// <summary>The clip at "music/SCORE", "sounds/RECIPE" or "sounds/RECIPE#VARIANT". A broken one is logged and silent.</summary>
     public static AudioClip Load(string path) => Known.GetOrAdd(path, name => new AudioClip(name, () => ArrangeOrSilence(name)));
+
+    /// <summary>Reads the clip's text on a worker thread, so that its first use costs the game's thread nothing.</summary>
+    public void Preload()
+    {
+        if (!arrangement.IsValueCreated)
+        {
+            Task.Run(() => Arrangement);
+        }
+    }
 
     public override string ToString() => Name;
 

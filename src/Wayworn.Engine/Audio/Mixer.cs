@@ -14,7 +14,7 @@ public static class Mixer
     private static readonly object Gate = new();
     private static readonly List<Playback> Playbacks = [];
     private static readonly Studio Studio = new(Gate);
-    private static bool _hasDevice;
+    private static bool hasDevice;
 
     /// <summary>Raised for every clip that a source starts, so that tests can hear without a device.</summary>
     public static event Action<AudioClip>? Started;
@@ -37,7 +37,7 @@ public static class Mixer
         interleavedStereo.Clear();
         lock (Gate)
         {
-            _hasDevice = true;
+            hasDevice = true;
             foreach (var playback in Playbacks)
             {
                 playback.Recording ??= Studio.Borrow(playback.Clip);
@@ -56,7 +56,7 @@ public static class Mixer
     {
         lock (Gate)
         {
-            _hasDevice = false;
+            hasDevice = false;
             foreach (var playback in Playbacks)
             {
                 playback.Skip(frames);
@@ -73,7 +73,7 @@ public static class Mixer
         {
             Playbacks.ForEach(playback => playback.IsOver = true);
             RemoveFinished();
-            _hasDevice = false;
+            hasDevice = false;
             Started = null;
         }
     }
@@ -89,7 +89,7 @@ public static class Mixer
             }
 
             Playbacks.Add(playback);
-            if (_hasDevice)
+            if (hasDevice)
             {
                 // Asking now, not at the next mix, saves a buffer's worth of delay.
                 playback.Recording = Studio.Borrow(playback.Clip);

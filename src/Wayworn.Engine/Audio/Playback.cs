@@ -6,9 +6,9 @@ internal sealed class Playback(SoundSource source, AudioClip clip, int position,
     // The gain takes 10 ms from silence to full, so that stops, jumps and volume changes never click.
     private const float GainStep = 100f / Mixer.SampleRate;
 
-    private readonly int _frames = clip.Frames;
-    private float _gain = position == 0 && !clip.Arrangement.IsEndless ? float.NaN : 0f;
-    private volatile bool _isFading;
+    private readonly int length = clip.Frames;
+    private float gain = position == 0 && !clip.Arrangement.IsEndless ? float.NaN : 0f;
+    private volatile bool isFading;
 
     public SoundSource Source => source;
 
@@ -25,44 +25,44 @@ internal sealed class Playback(SoundSource source, AudioClip clip, int position,
 
     private bool Loops => !isOneShot && source.Loop;
 
-    public void FadeOut() => _isFading = true;
+    public void FadeOut() => isFading = true;
 
     /// <summary>Moves on without making a sound.</summary>
     public void Skip(int frames)
     {
         var reached = (long)Position + frames;
-        IsOver = _isFading || (reached >= _frames && !Loops);
-        Position = (int)(reached % _frames);
+        IsOver = isFading || (reached >= length && !Loops);
+        Position = (int)(reached % length);
     }
 
     /// <summary>Adds the next samples to the mix. It waits, in place, for samples that have not been made yet.</summary>
     public void AddTo(Span<float> stereo)
     {
         var recording = Recording!;
-        var needed = Math.Min(Position + stereo.Length / 2, _frames);
+        var needed = Math.Min(Position + stereo.Length / 2, length);
         recording.Needed = Math.Max(recording.Needed, needed);
         if (recording.Ready < needed)
         {
-            IsOver = _isFading;
+            IsOver = isFading;
             return;
         }
 
         // A clip that begins from silence needs no ramp, which would blunt its attack.
-        var target = _isFading ? 0f : source.Volume;
-        _gain = float.IsNaN(_gain) ? target : _gain;
+        var target = isFading ? 0f : source.Volume;
+        gain = float.IsNaN(gain) ? target : gain;
         for (var i = 0; i < stereo.Length && !IsOver; i += 2)
         {
-            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
             var frame = recording[Position];
-            stereo[i] += frame.X * _gain;
-            stereo[i + 1] += frame.Y * _gain;
-            if (++Position == _frames)
+            stereo[i] += frame.X * gain;
+            stereo[i + 1] += frame.Y * gain;
+            if (++Position == length)
             {
                 Position = 0;
                 IsOver = !Loops;
             }
         }
 
-        IsOver |= _isFading && _gain <= 0f;
+        IsOver |= isFading && gain <= 0f;
     }
 }

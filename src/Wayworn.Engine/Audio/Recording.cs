@@ -19,6 +19,9 @@ internal sealed class Recording(AudioClip clip)
     /// <summary>How far the foremost listener has come.</summary>
     public int Needed { get; set; }
 
+    /// <summary>The frames left before a listener runs dry. A loop that is still running up lets sudden sounds go first.</summary>
+    public int Lead => Ready == 0 && clip.Arrangement.IsEndless ? Mixer.SampleRate / 4 : Ready - Needed;
+
     public int Listeners { get; set; }
 
     public bool IsComplete => Ready >= clip.Frames;

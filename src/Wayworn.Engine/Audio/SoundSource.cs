@@ -3,20 +3,20 @@ namespace Wayworn.Engine;
 /// <summary>Plays one clip at a time, and any number of one-shots on top of it. It falls silent when it is disabled.</summary>
 public sealed class SoundSource : Component
 {
-    private AudioClip? _clip;
-    private Playback? _playback;
-    private int _restingPosition;
+    private AudioClip? clip;
+    private Playback? playback;
+    private int restingPosition;
 
     /// <summary>What <see cref="Play"/> plays. Giving the source another clip stops it.</summary>
     public AudioClip? Clip
     {
-        get => _clip;
+        get => clip;
         set
         {
-            if (value != _clip)
+            if (value != clip)
             {
                 Stop();
-                _clip = value;
+                clip = value;
             }
         }
     }
@@ -32,22 +32,22 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
 
     /// <summary>Whether the clip is running; one-shots do not count.</summary>
-    public bool IsPlaying => _playback is { IsOver: false };
+    public bool IsPlaying => playback is { IsOver: false };
 
     /// <summary>The place in the clip, in samples. When set on a stopped source, it is where the next play begins.</summary>
     public int Position
     {
-        get => IsPlaying ? _playback!.Position : _restingPosition;
+        get => IsPlaying ? playback!.Position : restingPosition;
         set
         {
-            var position = Math.Clamp(value, 0, Math.Max(0, (_clip?.Frames ?? 0) - 1));
+            var position = Math.Clamp(value, 0, Math.Max(0, (clip?.Frames ?? 0) - 1));
             if (IsPlaying)
             {
                 StartAt(position);
             }
             else
             {
-                _restingPosition = position;
+                restingPosition = position;
             }
         }
     }
@@ -55,8 +55,8 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip: from the beginning, or from where it was paused or put.</summary>
     public void Play()
     {
-        StartAt(_restingPosition);
-        _restingPosition = 0;
+        StartAt(restingPosition);
+        restingPosition = 0;
     }
 
     /// <summary>Stops the clip and remembers the place.</summary>
@@ -64,15 +64,15 @@ public sealed class SoundSource : Component
     {
         var position = Position;
         Stop();
-        _restingPosition = position;
+        restingPosition = position;
     }
 
     /// <summary>Stops the clip and rewinds. One-shots ring out.</summary>
     public void Stop()
     {
-        _playback?.FadeOut();
-        _playback = null;
-        _restingPosition = 0;
+        playback?.FadeOut();
+        playback = null;
+        restingPosition = 0;
     }
 
     /// <summary>Plays a clip once over whatever else is sounding. No clip plays nothing.</summary>
@@ -92,13 +92,13 @@ public sealed class SoundSource : Component
 
     private void StartAt(int position)
     {
-        if (_clip == null)
+        if (clip == null)
         {
             return;
         }
 
-        var old = _playback;
-        _playback = new Playback(this, _clip, position, isOneShot: false);
-        Mixer.Start(_playback, replacing: old);
+        var old = playback;
+        playback = new Playback(this, clip, position, isOneShot: false);
+        Mixer.Start(playback, replacing: old);
     }
 }

@@ -13,19 +13,19 @@ internal sealed class Studio(object gate)
     private const long MostKeptBytes = 6 << 20;
 
     // The least recently borrowed comes first.
-    private readonly List<Recording> _recordings = [];
-    private readonly Stack<short[]> _sparePages = [];
-    private Thread? _thread;
+    private readonly List<Recording> recordings = [];
+    private readonly Stack<short[]> sparePages = [];
+    private Thread? worker;
 
-    public long BytesHeld => _recordings.Sum(recording => (long)recording.Pages.Count * Recording.PageBytes);
+    public long BytesHeld => recordings.Sum(recording => (long)recording.Pages.Count * Recording.PageBytes);
 
     public Recording Borrow(AudioClip clip)
     {
-        var recording = _recordings.Find(held => held.Clip == clip) ?? new Recording(clip);
-        _recordings.Remove(recording);
-        _recordings.Add(recording);
+        var recording = recordings.Find(held => held.Clip == clip) ?? new Recording(clip);
+        recordings.Remove(recording);
+        recordings.Add(recording);
         recording.Listeners++;
-        _thread ??= StartThread();
+        worker ??= StartThread();
         return recording;
     }
 
@@ -43,7 +43,7 @@ internal sealed class Studio(object gate)
 
         while (KeptBytes() > MostKeptBytes)
         {
-            Drop(_recordings.Find(held => held.Listeners == 0)!);
+            Drop(recordings.Find(held => held.Listeners == 0)!);
         }
     }
 
@@ -56,12 +56,12 @@ internal sealed class Studio(object gate)
         }
     }
 
-    private long KeptBytes() => _recordings.Sum(held => held.Listeners == 0 ? (long)held.Pages.Count * Recording.PageBytes : 0);
+    private long KeptBytes() => recordings.Sum(held => held.Listeners == 0 ? (long)held.Pages.Count * Recording.PageBytes : 0);
 
     private void Drop(Recording recording)
     {
-        _recordings.Remove(recording);
-        recording.Pages.ForEach(_sparePages.Push);
+        recordings.Remove(recording);
+        recording.Pages.ForEach(sparePages.Push);
         recording.Pages.Clear();
     }
 
@@ -69,12 +69,12 @@ internal sealed class Studio(object gate)
     {
         Recording? urgent = null;
         var shortestLead = LeadFrames;
-        foreach (var recording in _recordings)
+        foreach (var recording in recordings)
         {
-            if (!recording.IsComplete && recording.Ready - recording.Needed < shortestLead)
+            if (!recording.IsComplete && recording.Lead < shortestLead)
             {
                 urgent = recording;
-                shortestLead = recording.Ready - recording.Needed;
+                shortestLead = recording.Lead;
             }
         }
 
@@ -95,12 +95,17 @@ internal sealed class Studio(object gate)
         {
             var recording = WaitForWork();
             recording.Performance ??= new Performance(recording.Clip.Arrangement);
+            if (!recording.Performance.RunUp(TakeFrames))
+            {
+                continue;
+            }
+
             recording.Performance.Render(take);
             lock (gate)
             {
-                if (_recordings.Contains(recording))
+                if (recordings.Contains(recording))
                 {
-                    recording.Append(take, _sparePages);
+                    recording.Append(take, sparePages);
                 }
             }
 

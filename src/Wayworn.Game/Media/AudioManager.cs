@@ -49,6 +49,9 @@ public sealed class AudioManager : Component
             BGM_Sources = [AddLoopingSource("Music A"), AddLoopingSource("Music B")];
             SfxSource = Owner.AddChild("Effects").Add<SoundSource>();
             SfxSource_Exhaust = AddLoopingSource("Exhaustion");
+
+            // The first score read also loads the recipes and the readers' code, which would take several frames.
+            AssetReference.assetReference.bgm_MainTheme.clip.Preload();
         }
         else if (manager != this)
         {

@@ -6,7 +6,7 @@ internal sealed class LayerReader(Statement line, RecipeBook book, int variant, 
     private static readonly string[] Placing = ["at", "gain", "pan", "times", "every", "loose", "scatter", "fade", "climb"];
     private static readonly string[] Shaping = [.. Placing, "hz", "rise", "hold", "fall"];
 
-    private Chance _chance = new(seed);
+    private Chance chance = new(seed);
 
     public List<Cue> Read(float pitch)
     {
@@ -14,11 +14,11 @@ internal sealed class LayerReader(Statement line, RecipeBook book, int variant, 
         var loose = Number("loose", 0f);
         for (var turn = 0; turn < Number("times", 1f); turn++)
         {
-            var time = Number("at", 0f) + Number("every", 0.1f) * (turn + (turn > 0 ? loose * 0.5f * _chance.Signed() : 0f));
-            var gain = Dsp.Gain(Number("gain", 0f) + turn * Number("fade", 0f) - 6f * loose * _chance.Unit());
-            var pan = Number("pan", 0f) + 0.5f * loose * _chance.Signed();
-            var turnPitch = pitch * MathF.Pow(Number("climb", 1f), turn) * _chance.Around(Number("scatter", 0f));
-            var voices = Voices(turnPitch, turn, _chance.NextSeed());
+            var time = Number("at", 0f) + Number("every", 0.1f) * (turn + (turn > 0 ? loose * 0.5f * chance.Signed() : 0f));
+            var gain = Dsp.Gain(Number("gain", 0f) + turn * Number("fade", 0f) - 6f * loose * chance.Unit());
+            var pan = Number("pan", 0f) + 0.5f * loose * chance.Signed();
+            var turnPitch = pitch * MathF.Pow(Number("climb", 1f), turn) * chance.Around(Number("scatter", 0f));
+            var voices = Voices(turnPitch, turn, chance.NextSeed());
             cues.AddRange(voices.Select(cue => cue.Later(Dsp.Frames(time)) with { Gain = cue.Gain * gain, Pan = cue.Pan + pan }));
         }
 
@@ -63,7 +63,7 @@ internal sealed class LayerReader(Statement line, RecipeBook book, int variant, 
         var material = line.Pick(Material.ByName, line.Word(1), "material");
         var (hz, decay) = (line.Positive("hz", variant) * pitch, line.Positive("fall", variant));
         var envelope = new Envelope(Number("rise", 0.001f), decay * 0.55f, decay * 0.3f);
-        return One(envelope, () => new RingingVoice(material.Modes(hz, decay, voiceSeed), envelope, voiceSeed));
+        return One(envelope, () => new RingingVoice(material.Modes(hz, decay, voiceSeed), envelope));
     }
 
     private List<Cue> Cry(float pitch, int voiceSeed)

@@ -7,9 +7,9 @@ internal sealed class Musician(Instrument? instrument, Scale scale, float beatSe
     private const float GraceSeconds = 0.07f;
     private const float TremoloSeconds = 0.085f;
 
-    private Chance _chance = new(seed);
-    private float _lastHz;
-    private float _lastEnd = float.NaN;
+    private Chance chance = new(seed);
+    private float lastHz;
+    private float lastEnd = float.NaN;
 
     public int Octave { get; init; }
 
@@ -55,24 +55,24 @@ internal sealed class Musician(Instrument? instrument, Scale scale, float beatSe
 
     private IEnumerable<Cue> Strike(char letter, WrittenNote note, float time, Statement line)
     {
-        var frame = Dsp.Frames(time + 0.006f * _chance.Unit());
+        var frame = Dsp.Frames(time + 0.006f * chance.Unit());
         var gain = Gain * Touch(note);
-        var stroke = kit.Stroke(letter, variant: (int)(_chance.Unit() * 2.99f), line);
+        var stroke = kit.Stroke(letter, variant: (int)(chance.Unit() * 2.99f), line);
         return stroke.Select(cue => cue.Later(frame) with { Gain = cue.Gain * gain, Pan = cue.Pan + Pan });
     }
 
-    private float Touch(WrittenNote note) => note.Force * _chance.Around(0.08f) * (note.Beat % 1f < 0.01f ? 1f : 0.86f);
+    private float Touch(WrittenNote note) => note.Force * chance.Around(0.08f) * (note.Beat % 1f < 0.01f ? 1f : 0.86f);
 
     private IEnumerable<Cue> Sound(Instrument player, WrittenNote written, float time)
     {
         var degree = written.Degree + Octave * Scale.Degrees;
         var hz = scale.Hz(degree, written.Semitones);
         var seconds = written.Beats * beatSeconds;
-        var isSlurred = MathF.Abs(time - _lastEnd) < 0.01f && hz != _lastHz;
-        var fromHz = !written.Slides ? hz : isSlurred ? _lastHz : scale.Hz(degree - 1);
-        var note = new Note(hz, fromHz, seconds, Touch(written), isSlurred, _chance.NextSeed());
-        (_lastHz, _lastEnd) = (hz, time + seconds);
-        time += 0.012f * _chance.Unit() + (player.Rings ? written.PlaceInChord * StrumSeconds : 0f);
+        var isSlurred = MathF.Abs(time - lastEnd) < 0.01f && hz != lastHz;
+        var fromHz = !written.Slides ? hz : isSlurred ? lastHz : scale.Hz(degree - 1);
+        var note = new Note(hz, fromHz, seconds, Touch(written), isSlurred, chance.NextSeed());
+        (lastHz, lastEnd) = (hz, time + seconds);
+        time += 0.012f * chance.Unit() + (player.Rings ? written.PlaceInChord * StrumSeconds : 0f);
         if (written.HasGrace)
         {
             var above = scale.Hz(degree + 1);
@@ -87,10 +87,10 @@ internal sealed class Musician(Instrument? instrument, Scale scale, float beatSe
             yield break;
         }
 
-        for (var at = 0f; at < note.Seconds - TremoloSeconds / 2f; at += TremoloSeconds * _chance.Around(0.1f))
+        for (var at = 0f; at < note.Seconds - TremoloSeconds / 2f; at += TremoloSeconds * chance.Around(0.1f))
         {
-            var force = note.Force * (at == 0f ? 0.9f : 0.55f * _chance.Around(0.2f));
-            yield return Place(player, note with { Seconds = TremoloSeconds, Force = force, Seed = _chance.NextSeed() }, time + at);
+            var force = note.Force * (at == 0f ? 0.9f : 0.55f * chance.Around(0.2f));
+            yield return Place(player, note with { Seconds = TremoloSeconds, Force = force, Seed = chance.NextSeed() }, time + at);
         }
     }
 

@@ -5,10 +5,10 @@ namespace Wayworn.Engine;
 /// <summary>A line of numbered notation. Each word is a beat, shared evenly by the notes, holds (-) and rests (.) in it.</summary>
 internal sealed partial class Phrase
 {
-    private readonly List<WrittenNote> _notes = [];
+    private readonly List<WrittenNote> notes = [];
 
     // The notes that a hold would lengthen: the last note or chord, or none after a rest.
-    private int _held;
+    private int held;
 
     /// <param name="beatsInBar">What every bar must hold; 0 leaves the bars unchecked.</param>
     public Phrase(Statement line, int beatsInBar)
@@ -31,7 +31,7 @@ internal sealed partial class Phrase
         Repeats = line.Kind != "once";
     }
 
-    public IReadOnlyList<WrittenNote> Notes => _notes;
+    public IReadOnlyList<WrittenNote> Notes => notes;
 
     public int Beats { get; private set; }
 
@@ -67,22 +67,22 @@ internal sealed partial class Phrase
 
     private void Hold(float beats)
     {
-        for (var i = _notes.Count - _held; i < _notes.Count; i++)
+        for (var i = notes.Count - held; i < notes.Count; i++)
         {
-            _notes[i] = _notes[i] with { Beats = _notes[i].Beats + beats };
+            notes[i] = notes[i] with { Beats = notes[i].Beats + beats };
         }
     }
 
     private void Strike(string slot, float beat, float beats)
     {
-        _held = 0;
+        held = 0;
         foreach (Match note in NotePattern().Matches(slot))
         {
             var sign = note.Groups["sign"].Value[0];
             var octaves = note.Value.Count('\'') - note.Value.Count(',');
             var degree = char.IsDigit(sign) ? sign - '1' + octaves * Scale.Degrees : 0;
             var semitones = Scale.Accidental(note.Groups["accidental"].Value);
-            _notes.Add(new WrittenNote(beat, beats, degree, semitones, char.IsDigit(sign) ? null : sign, note.Value, _held++));
+            notes.Add(new WrittenNote(beat, beats, degree, semitones, char.IsDigit(sign) ? null : sign, note.Value, held++));
         }
     }
 

@@ -12,13 +12,13 @@ internal sealed class Recipe(Statement head, RecipeBook book)
     public Arrangement Arrange(int variant)
     {
         head.Allow("level", "room", "wet", "vary", "length", "loop");
-        var cues = Cues(variant, pitch: 1f, depth: 0);
+        var cues = Cues(variant, pitch: 1f, depth: 0).OrderBy(cue => cue.Frame).ToList();
         var room = new Room(head.Number("room", 0.6f), head.Number("wet", 0.15f));
         var gain = Dsp.Gain(head.Number("level", 0f));
         if (head.Has("loop"))
         {
             var turn = Dsp.Frames(head.Positive("loop"));
-            var twice = cues.Select(cue => cue.Later(-turn)).Concat(cues).OrderBy(cue => cue.Frame);
+            var twice = cues.Select(cue => cue.Later(-turn)).Where(cue => cue.EndFrame > -Dsp.Frames(room.Decay)).Concat(cues);
             return cues.All(cue => cue.Frame < turn && cue.EndFrame < 2 * turn)
                 ? new Arrangement { Cues = [.. twice], Frames = turn, IsEndless = true, Room = room, Gain = gain }
                 : throw head.Fault("a layer starts after the loop's end, or outlasts a second turn");
@@ -27,7 +27,7 @@ internal sealed class Recipe(Statement head, RecipeBook book)
         var ringing = cues.Select(cue => cue.EndFrame).DefaultIfEmpty().Max() + Dsp.Frames(room.Decay * 0.4f);
         var frames = head.Has("length") ? Dsp.Frames(head.Positive("length")) : ringing;
         var fade = Math.Min(frames / 5, Dsp.Frames(1.2f));
-        return new Arrangement { Cues = [.. cues.OrderBy(cue => cue.Frame)], Frames = frames, FadeFrames = fade, Room = room, Gain = gain };
+        return new Arrangement { Cues = cues, Frames = frames, FadeFrames = fade, Room = room, Gain = gain };
     }
 
     /// <summary>The voices of one variant. Each variant has its own noise, and lies a little higher or lower.</summary>

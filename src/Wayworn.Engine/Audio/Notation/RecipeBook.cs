@@ -5,11 +5,11 @@ namespace Wayworn.Engine;
 /// <summary>All the recipes for sounds, by name. The format is described in content/sounds/README.md.</summary>
 internal sealed class RecipeBook
 {
-    private readonly Dictionary<string, Recipe> _recipes = [];
-    private readonly Dictionary<string, Recipe> _strokes = [];
-    private readonly ConcurrentDictionary<(char, int), List<Cue>> _playedStrokes = new();
+    private readonly Dictionary<string, Recipe> recipes = [];
+    private readonly Dictionary<string, Recipe> strokes = [];
+    private readonly ConcurrentDictionary<(char, int), List<Cue>> playedStrokes = new();
 
-    public IEnumerable<string> Names => _recipes.Keys;
+    public IEnumerable<string> Names => recipes.Keys;
 
     public void Add(string file, string text)
     {
@@ -23,7 +23,7 @@ internal sealed class RecipeBook
             }
 
             recipe = new Recipe(line, this);
-            if (!(line.Kind == "sound" ? _recipes : _strokes).TryAdd(line.Word(1), recipe))
+            if (!(line.Kind == "sound" ? recipes : strokes).TryAdd(line.Word(1), recipe))
             {
                 throw line.Fault($"{line.Word(1)} is defined twice");
             }
@@ -31,12 +31,12 @@ internal sealed class RecipeBook
     }
 
     public Arrangement Arrange(string name, int variant) =>
-        _recipes.TryGetValue(name, out var recipe) ? recipe.Arrange(variant) : throw new FormatException($"there is no recipe \"{name}\"");
+        recipes.TryGetValue(name, out var recipe) ? recipe.Arrange(variant) : throw new FormatException($"there is no recipe \"{name}\"");
 
     /// <summary>The recipe that a line names.</summary>
-    public Recipe Find(string name, Statement line) => line.Pick(_recipes, name, "recipe");
+    public Recipe Find(string name, Statement line) => line.Pick(recipes, name, "recipe");
 
     /// <summary>The voices of a drum stroke, which a score asks for hundreds of times.</summary>
     public List<Cue> Stroke(char letter, int variant, Statement line) =>
-        _playedStrokes.GetOrAdd((letter, variant), _ => line.Pick(_strokes, letter.ToString(), "stroke").Cues(variant, pitch: 1f, depth: 0));
+        playedStrokes.GetOrAdd((letter, variant), _ => line.Pick(strokes, letter.ToString(), "stroke").Cues(variant, pitch: 1f, depth: 0));
 }

@@ -9,27 +9,27 @@ internal sealed class ScoreReader(RecipeBook kit)
     private const float TailSeconds = 3f;
     private const float FadeSeconds = 2.5f;
 
-    private readonly Dictionary<string, Musician> _players = [];
-    private readonly Dictionary<string, Phrase> _phrases = [];
-    private readonly Dictionary<string, Harmony> _harmonies = [];
-    private readonly List<Cue> _intro = [];
-    private readonly List<Cue> _loop = [];
-    private Scale _scale = null!;
-    private int _beatsInBar;
-    private float _beatSeconds;
-    private float _introSeconds;
-    private float _loopSeconds;
+    private readonly Dictionary<string, Musician> players = [];
+    private readonly Dictionary<string, Phrase> phrases = [];
+    private readonly Dictionary<string, Harmony> harmonies = [];
+    private readonly List<Cue> intro = [];
+    private readonly List<Cue> loop = [];
+    private Scale scale = null!;
+    private int beatsInBar;
+    private float beatSeconds;
+    private float introSeconds;
+    private float loopSeconds;
 
     public Arrangement Read(string file, string text)
     {
         var lines = Statement.ReadAll(file, text);
         var head = lines.FirstOrDefault() is { Kind: "piece" } first ? first : throw new FormatException($"{file} must start with \"piece\"");
         head.Allow("key", "mode", "tempo", "beats", "room", "wet", "level");
-        _scale = Scale.Of(head);
-        _beatSeconds = 60f / head.Positive("tempo");
-        _beatsInBar = (int)head.Positive("beats");
+        scale = Scale.Of(head);
+        beatSeconds = 60f / head.Positive("tempo");
+        beatsInBar = (int)head.Positive("beats");
         lines.Skip(1).ToList().ForEach(ReadLine);
-        return _loop.Count > 0 ? Arrange(head) : throw head.Fault("the piece has no part to play");
+        return loop.Count > 0 ? Arrange(head) : throw head.Fault("the piece has no part to play");
     }
 
     /// <summary>
@@ -49,19 +49,19 @@ internal sealed class ScoreReader(RecipeBook kit)
         switch (line.Kind)
         {
             case "player":
-                Define(_players, line, ReadPlayer(line));
+                Define(players, line, ReadPlayer(line));
                 break;
             case "phrase" or "figure" or "once":
-                Define(_phrases, line, new Phrase(line, _beatsInBar));
+                Define(phrases, line, new Phrase(line, beatsInBar));
                 break;
             case "chords":
-                Define(_harmonies, line, new Harmony(new Phrase(line, beatsInBar: 0), _beatsInBar));
+                Define(harmonies, line, new Harmony(new Phrase(line, beatsInBar: 0), beatsInBar));
                 break;
             case "intro":
-                _introSeconds += PlayPart(line, _intro, _introSeconds);
+                introSeconds += PlayPart(line, intro, introSeconds);
                 break;
             case "part":
-                _loopSeconds += PlayPart(line, _loop, _loopSeconds);
+                loopSeconds += PlayPart(line, loop, loopSeconds);
                 break;
             default:
                 throw line.Fault($"a score has no \"{line.Kind}\" lines");
@@ -81,7 +81,7 @@ internal sealed class ScoreReader(RecipeBook kit)
         line.Allow("on", "octave", "gain", "pan");
         var name = line.Has("on") ? line.Text("on") : line.Word(1);
         var instrument = name == "drums" ? null : line.Pick(Instruments.ByName, name, "instrument");
-        return new Musician(instrument, _scale, _beatSeconds, kit, Chance.SeedOf(line.Word(1)))
+        return new Musician(instrument, scale, beatSeconds, kit, Chance.SeedOf(line.Word(1)))
         {
             Octave = (int)line.Number("octave", 0f),
             Gain = Dsp.Gain(line.Number("gain", 0f)),
@@ -91,27 +91,27 @@ internal sealed class ScoreReader(RecipeBook kit)
 
     private float PlayPart(Statement line, List<Cue> cues, float start)
     {
-        var harmony = line.Pick(_harmonies, line.Word(1), "chords");
+        var harmony = line.Pick(harmonies, line.Word(1), "chords");
         foreach (var (player, phraseName) in line.Settings)
         {
-            var phrase = line.Pick(_phrases, phraseName, "phrase");
+            var phrase = line.Pick(phrases, phraseName, "phrase");
             if (phrase.Beats > harmony.Beats)
             {
                 throw line.Fault($"{phraseName} is longer than the chords");
             }
 
-            cues.AddRange(line.Pick(_players, player, "player").Play(phrase, start, harmony, line));
+            cues.AddRange(line.Pick(players, player, "player").Play(phrase, start, harmony, line));
         }
 
-        return harmony.Beats * _beatSeconds;
+        return harmony.Beats * beatSeconds;
     }
 
     private Arrangement Arrange(Statement head)
     {
-        var introFrames = Dsp.Frames(_introSeconds);
-        var loopFrames = Dsp.Frames(_loopSeconds);
-        var twice = _loop.Concat(_loop.Select(cue => cue.Later(loopFrames)));
-        var cues = _intro.Concat(twice.Select(cue => cue.Later(introFrames))).OrderBy(cue => cue.Frame).ToList();
+        var introFrames = Dsp.Frames(introSeconds);
+        var loopFrames = Dsp.Frames(loopSeconds);
+        var twice = loop.Concat(loop.Select(cue => cue.Later(loopFrames)));
+        var cues = intro.Concat(twice.Select(cue => cue.Later(introFrames))).OrderBy(cue => cue.Frame).ToList();
         var loopStart = QuietMoment(cues, introFrames + Dsp.Frames(SettleSeconds));
         var frames = loopStart + loopFrames + Dsp.Frames(TailSeconds);
         return new Arrangement

@@ -5,22 +5,22 @@ namespace Wayworn.Engine;
 /// <summary>One line of a score or a recipe: words, then settings such as "gain=-3", then notes after a colon.</summary>
 internal sealed class Statement
 {
-    private readonly string _place;
-    private readonly List<string> _words = [];
-    private readonly Dictionary<string, string> _settings = [];
+    private readonly string origin;
+    private readonly List<string> words = [];
+    private readonly Dictionary<string, string> values = [];
 
     private Statement(string place, string text)
     {
-        _place = place;
+        origin = place;
         var halves = text.Split(':', 2);
         Notes = halves.Length > 1 ? halves[1] : "";
         foreach (var token in halves[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (token.Split('=', 2) is not [var name, var value])
             {
-                _words.Add(token);
+                words.Add(token);
             }
-            else if (!_settings.TryAdd(name, value))
+            else if (!values.TryAdd(name, value))
             {
                 throw Fault($"{name} is set twice");
             }
@@ -32,7 +32,7 @@ internal sealed class Statement
 
     public string Notes { get; }
 
-    public IReadOnlyDictionary<string, string> Settings => _settings;
+    public IReadOnlyDictionary<string, string> Settings => values;
 
     /// <summary>The statements of a file. "//" starts a comment, and a line that starts with "|" continues the one before.</summary>
     public static List<Statement> ReadAll(string file, string text)
@@ -54,14 +54,14 @@ internal sealed class Statement
         return [.. lines.Select(line => new Statement($"{file}, line {line.Number}", line.Text))];
     }
 
-    public string Word(int index) => index < _words.Count ? _words[index] : throw Fault("a word is missing");
+    public string Word(int index) => index < words.Count ? words[index] : throw Fault("a word is missing");
 
-    public bool Has(string setting) => _settings.ContainsKey(setting);
+    public bool Has(string setting) => values.ContainsKey(setting);
 
     /// <summary>A setting's text. Of alternatives such as "1|2|3", each variant of a sound takes its own.</summary>
     public string Text(string setting, int variant = 0)
     {
-        var choices = (_settings.GetValueOrDefault(setting) ?? throw Fault($"{setting}= is missing")).Split('|');
+        var choices = (values.GetValueOrDefault(setting) ?? throw Fault($"{setting}= is missing")).Split('|');
         return choices[variant % choices.Length];
     }
 
@@ -78,13 +78,13 @@ internal sealed class Statement
     /// <summary>Refuses any other setting, since a misspelt one would be ignored without a word.</summary>
     public void Allow(params string[] settings)
     {
-        if (_settings.Keys.Except(settings).FirstOrDefault() is { } unknown)
+        if (values.Keys.Except(settings).FirstOrDefault() is { } unknown)
         {
             throw Fault($"{Kind} has no setting \"{unknown}\"");
         }
     }
 
-    public FormatException Fault(string message) => new($"{_place}: {message}");
+    public FormatException Fault(string message) => new($"{origin}: {message}");
 
     private float Parse(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"\"{text}\" is not a number");

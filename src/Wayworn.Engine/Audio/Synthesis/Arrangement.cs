@@ -27,7 +27,9 @@ public sealed class Arrangement
     public float[] Render()
     {
         var samples = new float[(Frames + Dsp.Block - 1) / Dsp.Block * Dsp.Block * 2];
-        new Performance(this).Render(samples);
+        var performance = new Performance(this);
+        performance.RunUp(Frames);
+        performance.Render(samples);
         Array.Resize(ref samples, Frames * 2);
         return samples;
     }

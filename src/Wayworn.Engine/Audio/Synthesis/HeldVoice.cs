@@ -10,68 +10,68 @@ internal sealed class HeldVoice : IVoice
 
     private static readonly float[] Sine = [.. Enumerable.Range(0, WaveLength).Select(i => MathF.Sin(MathF.Tau * i / WaveLength))];
 
-    private readonly HeldInstrument _instrument;
-    private readonly Note _note;
-    private readonly float _vibratoRate;
+    private readonly HeldInstrument instrument;
+    private readonly Note note;
+    private readonly float vibratoRate;
 
     // One cycle of the tone: X as it is when soft, Y when loud.
-    private readonly Vector2[] _wave = new Vector2[WaveLength + 1];
-    private readonly (float Phase, Drift Drift)[] _players;
-    private Chance _chance;
-    private Drift _pressure;
-    private Resonator _pipe;
-    private Resonator _air;
-    private float _level;
+    private readonly Vector2[] wave = new Vector2[WaveLength + 1];
+    private readonly (float Phase, Drift Drift)[] players;
+    private Chance chance;
+    private Drift pressure;
+    private Resonator pipe;
+    private Resonator air;
+    private float lastLevel;
 
     public HeldVoice(HeldInstrument instrument, Note note)
     {
-        _instrument = instrument;
-        _note = note;
-        _chance = new Chance(note.Seed);
-        _vibratoRate = 5.1f * _chance.Around(0.08f);
-        _pressure = new Drift(instrument.Players > 1 ? 0.7f : 4f, _chance.NextSeed());
-        _players = [.. Enumerable.Range(0, instrument.Players).Select(_ => (_chance.Unit(), new Drift(3f, _chance.NextSeed())))];
-        _pipe.TuneForNoise(note.Hz, 14f);
-        _air.TuneForNoise(1200f + note.Hz, 1.6f);
+        this.instrument = instrument;
+        this.note = note;
+        chance = new Chance(note.Seed);
+        vibratoRate = 5.1f * chance.Around(0.08f);
+        pressure = new Drift(instrument.Players > 1 ? 0.7f : 4f, chance.NextSeed());
+        players = [.. Enumerable.Range(0, instrument.Players).Select(_ => (chance.Unit(), new Drift(3f, chance.NextSeed())))];
+        pipe.TuneForNoise(note.Hz, 14f);
+        air.TuneForNoise(1200f + note.Hz, 1.6f);
         ShapeWave();
     }
 
     public void Render(Span<float> block, float time)
     {
-        var vibrato = Dsp.Ease((time - 0.22f) / 0.6f) * _instrument.Vibrato * MathF.Sin(MathF.Tau * _vibratoRate * time);
-        var level = Swell(time + Dsp.BlockSeconds) * (1f + 0.09f * _pressure.Next() + 14f * vibrato);
-        var brightness = Math.Clamp(level * level * _note.Force, 0f, 1.15f);
+        var vibrato = Dsp.Ease((time - 0.22f) / 0.6f) * instrument.Vibrato * MathF.Sin(MathF.Tau * vibratoRate * time);
+        var level = Swell(time + Dsp.BlockSeconds) * (1f + 0.09f * pressure.Next() + 14f * vibrato);
+        var brightness = Math.Clamp(level * level * note.Force, 0f, 1.15f);
         var hz = Pitch(time) * (1f + vibrato);
-        for (var i = 0; i < _players.Length; i++)
+        for (var i = 0; i < players.Length; i++)
         {
-            ref var player = ref _players[i];
-            var detune = _instrument.Spread * (i - (_players.Length - 1) / 2f) + 0.0012f * player.Drift.Next();
+            ref var player = ref players[i];
+            var detune = instrument.Spread * (i - (players.Length - 1) / 2f) + 0.0012f * player.Drift.Next();
 
             // The middle player leads, so that the unison never cancels itself.
-            var share = i == _players.Length / 2 ? 1f : 0.4f;
+            var share = i == players.Length / 2 ? 1f : 0.4f;
             AddTone(block, ref player.Phase, hz * (1f + detune) / Dsp.Rate, new Vector2(1f - brightness, brightness) * share);
         }
 
         AddBreath(block, time);
-        Dsp.Ramp(block, Strength * _level, Strength * level);
-        _level = level;
+        Dsp.Ramp(block, Strength * lastLevel, Strength * level);
+        lastLevel = level;
     }
 
     private void ShapeWave()
     {
         var power = 0f;
-        for (var n = 1; n <= MostHarmonics && n * _note.Hz < HighestHz; n++)
+        for (var n = 1; n <= MostHarmonics && n * note.Hz < HighestHz; n++)
         {
-            var loud = _instrument.Spectrum(n, n * _note.Hz);
+            var loud = instrument.Spectrum(n, n * note.Hz);
             var levels = new Vector2(loud / (1f + 0.35f * (n - 1)), loud);
             power += loud * loud / 2f;
             for (var i = 0; i <= WaveLength; i++)
             {
-                _wave[i] += levels * Sine[(i * n + 37 * n * n) % WaveLength];
+                wave[i] += levels * Sine[(i * n + 37 * n * n) % WaveLength];
             }
         }
 
-        foreach (ref var point in _wave.AsSpan())
+        foreach (ref var point in wave.AsSpan())
         {
             point /= MathF.Sqrt(power + 1e-9f);
         }
@@ -79,20 +79,20 @@ internal sealed class HeldVoice : IVoice
 
     private float Swell(float time)
     {
-        var attack = MathF.Min(_instrument.Attack * (_note.IsSlurred ? 0.7f : 1f), _note.Seconds * 0.6f);
-        var release = Math.Clamp((_note.Seconds + _instrument.Release - time) / _instrument.Release, 0f, 1f);
+        var attack = MathF.Min(instrument.Attack * (note.IsSlurred ? 0.7f : 1f), note.Seconds * 0.6f);
+        var release = Math.Clamp((note.Seconds + instrument.Release - time) / instrument.Release, 0f, 1f);
 
         // A long note leans into its middle and eases off, as a breath does.
-        var arch = MathF.Sin(MathF.PI * MathF.Pow(MathF.Min(time / _note.Seconds, 1f), 0.7f));
-        var lean = 0.3f * MathF.Min(_note.Seconds / 2f, 1f);
+        var arch = MathF.Sin(MathF.PI * MathF.Pow(MathF.Min(time / note.Seconds, 1f), 0.7f));
+        var lean = 0.3f * MathF.Min(note.Seconds / 2f, 1f);
         return Dsp.Ease(time / attack) * release * release * (1f - lean + 1.3f * lean * arch);
     }
 
     private float Pitch(float time)
     {
-        var slide = Dsp.Ease(time / MathF.Min(0.2f, _note.Seconds * 0.5f));
-        var scoop = _note.IsSlurred ? 0f : _instrument.Scoop * (1f - Dsp.Ease(time / (_instrument.Attack * 1.5f)));
-        return (_note.FromHz + (_note.Hz - _note.FromHz) * slide) * (1f - scoop);
+        var slide = Dsp.Ease(time / MathF.Min(0.2f, note.Seconds * 0.5f));
+        var scoop = note.IsSlurred ? 0f : instrument.Scoop * (1f - Dsp.Ease(time / (instrument.Attack * 1.5f)));
+        return (note.FromHz + (note.Hz - note.FromHz) * slide) * (1f - scoop);
     }
 
     private void AddTone(Span<float> block, ref float phase, float step, Vector2 blend)
@@ -101,7 +101,7 @@ internal sealed class HeldVoice : IVoice
         {
             var place = phase * WaveLength;
             var index = (int)place;
-            sample += Vector2.Dot(Vector2.Lerp(_wave[index], _wave[index + 1], place - index), blend);
+            sample += Vector2.Dot(Vector2.Lerp(wave[index], wave[index + 1], place - index), blend);
             phase += step;
             phase -= (int)phase;
         }
@@ -109,17 +109,17 @@ internal sealed class HeldVoice : IVoice
 
     private void AddBreath(Span<float> block, float time)
     {
-        if (_instrument.Breath == 0f)
+        if (instrument.Breath == 0f)
         {
             return;
         }
 
-        var chiff = (_note.IsSlurred ? 1f : 3f) * MathF.Exp(-time * 16f);
-        var breath = _instrument.Breath * (1f + chiff);
+        var chiff = (note.IsSlurred ? 1f : 3f) * MathF.Exp(-time * 16f);
+        var breath = instrument.Breath * (1f + chiff);
         foreach (ref var sample in block)
         {
-            var noise = _chance.Signed();
-            sample += breath * (_pipe.Filter(noise) + 0.4f * _air.Filter(noise));
+            var noise = chance.Signed();
+            sample += breath * (pipe.Filter(noise) + 0.4f * air.Filter(noise));
         }
     }
 }

@@ -10,7 +10,7 @@ internal static class Instruments
         ["lute"] = new StringInstrument { Decay = 3.2f, Place = 0.17f, Brightness = 2300f, Tilt = 1.05f, Loss = 900f, Knock = 0.22f },
         ["zither"] = new StringInstrument { Decay = 5.5f, Place = 0.12f, Brightness = 2900f, Loss = 1400f, Body = 170f, Gain = 0.9f },
         ["harp"] = new StringInstrument { Decay = 5f, Place = 0.36f, Brightness = 1500f, Tilt = 1.4f, Knock = 0.07f, Gain = 0.8f },
-        ["longneck"] = new StringInstrument { Decay = 2.6f, Place = 0.08f, Brightness = 2700f, Tilt = 0.85f, Loss = 1900f, Body = 290f, Gain = 1.15f },
+        ["longneck"] = new StringInstrument { Decay = 2.6f, Place = 0.08f, Brightness = 2700f, Tilt = 0.85f, Loss = 1900f, Body = 290f },
         ["bass"] = new StringInstrument { Decay = 2.6f, Place = 0.22f, Brightness = 800f, Loss = 450f, Body = 120f },
         ["piano"] = new StringInstrument
         {
@@ -49,7 +49,8 @@ internal static class Instruments
         },
         ["fiddle"] = new HeldInstrument
         {
-            Spectrum = (n, hz) => (0.6f + Bump(hz, 460f, 0.3f) + 1.1f * Bump(hz, 1100f, 0.3f) + 0.7f * Bump(hz, 2300f, 0.3f)) / n * RollOff(hz, 2500f),
+            Spectrum = (n, hz) => RollOff(hz, 2500f) / n
+                * (0.6f + Bump(hz, 460f, 0.3f) + 1.1f * Bump(hz, 1100f, 0.3f) + 0.7f * Bump(hz, 2300f, 0.3f)),
             Attack = 0.11f,
             Release = 0.15f,
             Vibrato = 0.009f,
@@ -79,7 +80,8 @@ internal static class Instruments
         },
         ["choir"] = new HeldInstrument
         {
-            Spectrum = (n, hz) => (0.5f + 2f * Bump(hz, 430f, 0.4f) + 1.8f * Bump(hz, 800f, 0.3f) + 2f * Bump(hz, 2700f, 0.2f)) / MathF.Pow(n, 1.2f) * RollOff(hz, 1300f),
+            Spectrum = (n, hz) => RollOff(hz, 1300f) / MathF.Pow(n, 1.2f)
+                * (0.5f + 2f * Bump(hz, 430f, 0.4f) + 1.8f * Bump(hz, 800f, 0.3f) + 2f * Bump(hz, 2700f, 0.2f)),
             Attack = 0.5f,
             Release = 0.9f,
             Vibrato = 0.003f,

@@ -32,7 +32,7 @@ internal sealed record Material(float[] Ratios, float[] Levels, float Dulling, f
         for (var i = 0; i < Ratios.Length; i++)
         {
             var ratio = Ratios[i] * (i == 0 ? 1f : chance.Around(Roughness));
-            var mode = new Mode(hz * ratio, Levels[i] * chance.Around(0.2f), decay / MathF.Pow(ratio, Dulling));
+            var mode = new Mode(hz * ratio, Levels[i] * chance.Around(0.2f) * chance.Sign(), decay / MathF.Pow(ratio, Dulling));
             yield return mode;
             if (Beating > 0f)
             {

@@ -8,38 +8,38 @@ internal sealed class NoiseVoice(Contour pitch, Envelope envelope, float sharpne
 {
     private const float Strength = 0.45f;
 
-    private Chance _chance = new(seed);
-    private Drift _gusts = new(flutter, seed + 1);
-    private Resonator _first;
-    private Resonator _second;
-    private float _grain = 1f;
-    private float _level;
+    private Chance chance = new(seed);
+    private Drift gusts = new(flutter, seed + 1);
+    private Resonator first;
+    private Resonator second;
+    private float grain = 1f;
+    private float lastLevel;
 
     public void Render(Span<float> block, float time)
     {
-        var gust = flutter > 0f ? _gusts.Next() : 0f;
+        var gust = flutter > 0f ? gusts.Next() : 0f;
         var hz = pitch.At(time / envelope.Length) * (1f + 0.15f * gust);
 
         // Two filters in a row: one alone leaves a hiss above the band.
-        _first.TuneForNoise(hz, sharpness * 0.65f);
-        _second.Tune(hz, sharpness * 0.65f);
+        first.TuneForNoise(hz, sharpness * 0.65f);
+        second.Tune(hz, sharpness * 0.65f);
         foreach (ref var sample in block)
         {
-            sample = _second.Filter(_first.Filter(_chance.Signed() * NextGrain()));
+            sample = second.Filter(first.Filter(chance.Signed() * NextGrain()));
         }
 
         var level = Strength * envelope.At(time + Dsp.BlockSeconds) * (1f + 0.6f * gust);
-        Dsp.Ramp(block, _level, level);
-        _level = level;
+        Dsp.Ramp(block, lastLevel, level);
+        lastLevel = level;
     }
 
     private float NextGrain()
     {
         if (grains > 0f)
         {
-            _grain = _chance.Unit() < grains / Dsp.Rate ? 0.6f + 1.6f * _chance.Unit() : _grain * 0.993f + 1e-6f;
+            grain = chance.Unit() < grains / Dsp.Rate ? 0.6f + 1.6f * chance.Unit() : grain * 0.993f + 1e-6f;
         }
 
-        return _grain;
+        return grain;
     }
 }

@@ -6,26 +6,34 @@ internal sealed class Performance
     // Takes out what lies below about 20 Hz: it cannot be heard, and would offset the wave.
     private const float RumbleShare = 2f * MathF.PI * 20f / Dsp.Rate;
 
-    private readonly Arrangement _arrangement;
-    private readonly Reverb? _reverb;
-    private readonly List<(Cue Cue, IVoice Voice)> _sounding = [];
-    private readonly float[] _mono = new float[Dsp.Block];
-    private Vector2 _rumble;
-    private int _nextCue;
-    private int _frame;
+    private readonly Arrangement arrangement;
+    private readonly Reverb? reverb;
+    private readonly List<(Cue Cue, IVoice Voice)> sounding = [];
+    private readonly float[] voiceBlock = new float[Dsp.Block];
+    private Vector2 rumble;
+    private int nextCue;
+    private int now;
 
     public Performance(Arrangement arrangement)
     {
-        _arrangement = arrangement;
-        _reverb = arrangement.Room.Wet > 0f ? new Reverb(arrangement.Room) : null;
+        this.arrangement = arrangement;
+        reverb = arrangement.Room.Wet > 0f ? new Reverb(arrangement.Room) : null;
+        now = arrangement.IsEndless ? -arrangement.Frames : 0;
+    }
 
-        // An endless clip begins with the tails of its own end, so one turn is played unheard.
+    /// <summary>
+    /// An endless clip begins with the tails of its own end, so one turn is played unheard first. This plays up to
+    /// <paramref name="frames"/> of that turn, and tells whether the clip itself can begin.
+    /// </summary>
+    public bool RunUp(int frames)
+    {
         Span<float> unheard = stackalloc float[Dsp.Block * 2];
-        _frame = arrangement.IsEndless ? -arrangement.Frames : 0;
-        while (_frame < 0)
+        for (; frames > 0 && now < 0; frames -= Dsp.Block)
         {
             RenderBlock(unheard);
         }
+
+        return now >= 0;
     }
 
     /// <summary>Writes the next frames, a whole number of blocks, left and right in turn.</summary>
@@ -39,33 +47,33 @@ internal sealed class Performance
 
     private void RenderBlock(Span<float> stereo)
     {
-        var cues = _arrangement.Cues;
-        for (; _nextCue < cues.Count && cues[_nextCue].Frame <= _frame; _nextCue++)
+        var cues = arrangement.Cues;
+        for (; nextCue < cues.Count && cues[nextCue].Frame <= now; nextCue++)
         {
-            _sounding.Add((cues[_nextCue], cues[_nextCue].MakeVoice()));
+            sounding.Add((cues[nextCue], cues[nextCue].MakeVoice()));
         }
 
         stereo.Clear();
-        for (var i = _sounding.Count - 1; i >= 0; i--)
+        for (var i = sounding.Count - 1; i >= 0; i--)
         {
-            var (cue, voice) = _sounding[i];
+            var (cue, voice) = sounding[i];
             AddVoice(stereo, cue, voice);
-            if (_frame + Dsp.Block >= cue.EndFrame)
+            if (now + Dsp.Block >= cue.EndFrame)
             {
-                _sounding.RemoveAt(i);
+                sounding.RemoveAt(i);
             }
         }
 
-        _reverb?.AddEchoes(stereo);
+        reverb?.AddEchoes(stereo);
         Master(stereo);
-        _frame += Dsp.Block;
+        now += Dsp.Block;
     }
 
     private void AddVoice(Span<float> stereo, Cue cue, IVoice voice)
     {
-        var mono = _mono.AsSpan();
+        var mono = voiceBlock.AsSpan();
         mono.Clear();
-        voice.Render(mono, (_frame - cue.Frame) / Dsp.Rate);
+        voice.Render(mono, (now - cue.Frame) / Dsp.Rate);
         var (right, left) = MathF.SinCos((Math.Clamp(cue.Pan, -1f, 1f) + 1f) * MathF.PI / 4f);
         left *= cue.Gain;
         right *= cue.Gain;
@@ -78,14 +86,14 @@ internal sealed class Performance
 
     private void Master(Span<float> stereo)
     {
-        var fadeFrames = _arrangement.FadeFrames;
-        var framesLeft = _arrangement.Frames - _frame;
+        var fadeFrames = arrangement.FadeFrames;
+        var framesLeft = arrangement.Frames - now;
         for (var i = 0; i < Dsp.Block; i++)
         {
             var frame = new Vector2(stereo[2 * i], stereo[2 * i + 1]);
-            _rumble += (frame - _rumble) * RumbleShare + new Vector2(1e-20f);
+            rumble += (frame - rumble) * RumbleShare + new Vector2(1e-20f);
             var fade = framesLeft - i < fadeFrames ? Dsp.Ease((float)(framesLeft - i) / fadeFrames) : 1f;
-            frame = (frame - _rumble) * (_arrangement.Gain * fade);
+            frame = (frame - rumble) * (arrangement.Gain * fade);
             stereo[2 * i] = frame.X;
             stereo[2 * i + 1] = frame.Y;
         }

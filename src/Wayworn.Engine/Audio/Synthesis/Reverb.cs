@@ -7,19 +7,19 @@ internal sealed class Reverb
     private const float Damping = 0.42f;
     private const float BassCut = 2f * MathF.PI * 130f / Dsp.Rate;
 
-    private readonly Delay[] _diffusers = [new(149), new(211), new(397), new(571)];
-    private readonly Delay[] _walls = [new(1171), new(1489), new(1777), new(2131), new(2539), new(2963), new(3469), new(3989)];
-    private readonly float[] _feedback;
-    private readonly float[] _dulled = new float[8];
-    private readonly float _wet;
-    private float _bass;
+    private readonly Delay[] diffusers = [new(149), new(211), new(397), new(571)];
+    private readonly Delay[] walls = [new(1171), new(1489), new(1777), new(2131), new(2539), new(2963), new(3469), new(3989)];
+    private readonly float[] feedback;
+    private readonly float[] dulled = new float[8];
+    private readonly float wet;
+    private float bass;
 
     public Reverb(Room room)
     {
-        _feedback = [.. _walls.Select(wall => MathF.Exp(-Dsp.SixtyDecibels * wall.Length / (Dsp.Rate * room.Decay)))];
+        feedback = [.. walls.Select(wall => MathF.Exp(-Dsp.SixtyDecibels * wall.Length / (Dsp.Rate * room.Decay)))];
 
         // A longer decay gathers more sound; this keeps "wet" meaning the same in every room.
-        _wet = room.Wet * 0.6f / MathF.Sqrt(room.Decay);
+        wet = room.Wet * 0.6f / MathF.Sqrt(room.Decay);
     }
 
     public void AddEchoes(Span<float> stereo)
@@ -30,16 +30,16 @@ internal sealed class Reverb
             var input = Diffuse((stereo[at] + stereo[at + 1]) * 0.5f);
             for (var i = 0; i < echoes.Length; i++)
             {
-                _dulled[i] += (_walls[i].Oldest - _dulled[i]) * (1f - Damping);
-                echoes[i] = _dulled[i] * _feedback[i];
+                dulled[i] += (walls[i].Oldest - dulled[i]) * (1f - Damping);
+                echoes[i] = dulled[i] * feedback[i];
             }
 
-            stereo[at] += (echoes[0] - echoes[2] + echoes[5] - echoes[7]) * _wet;
-            stereo[at + 1] += (echoes[1] - echoes[3] + echoes[4] - echoes[6]) * _wet;
+            stereo[at] += (echoes[0] - echoes[2] + echoes[5] - echoes[7]) * wet;
+            stereo[at + 1] += (echoes[1] - echoes[3] + echoes[4] - echoes[6]) * wet;
             Scatter(echoes);
             for (var i = 0; i < echoes.Length; i++)
             {
-                _walls[i].Push(echoes[i] + input);
+                walls[i].Push(echoes[i] + input);
             }
         }
     }
@@ -61,9 +61,9 @@ internal sealed class Reverb
     private float Diffuse(float sample)
     {
         // The tiny offsets keep a dying echo out of the denormal floats, which are very slow.
-        _bass += (sample - _bass) * BassCut + 1e-20f;
-        sample += 1e-12f - _bass;
-        foreach (ref var diffuser in _diffusers.AsSpan())
+        bass += (sample - bass) * BassCut + 1e-20f;
+        sample += 1e-12f - bass;
+        foreach (ref var diffuser in diffusers.AsSpan())
         {
             var delayed = diffuser.Oldest;
             var stored = sample + Smear * delayed;
@@ -76,17 +76,17 @@ internal sealed class Reverb
 
     private struct Delay(int length)
     {
-        private readonly float[] _samples = new float[length];
-        private int _at;
+        private readonly float[] samples = new float[length];
+        private int next;
 
-        public readonly int Length => _samples.Length;
+        public readonly int Length => samples.Length;
 
-        public readonly float Oldest => _samples[_at];
+        public readonly float Oldest => samples[next];
 
         public void Push(float sample)
         {
-            _samples[_at] = sample;
-            _at = _at + 1 == _samples.Length ? 0 : _at + 1;
+            samples[next] = sample;
+            next = next + 1 == samples.Length ? 0 : next + 1;
         }
     }
 }

@@ -6,27 +6,24 @@ namespace Wayworn.Engine;
 internal sealed class RingingVoice : IVoice
 {
     private const float HighestHz = 11000f;
-    private const float Strength = 0.35f;
+    private const float Strength = 0.28f;
 
-    private readonly Oscillator[] _oscillators;
-    private readonly Envelope _envelope;
+    private readonly Oscillator[] oscillators;
+    private readonly Envelope envelope;
 
     /// <summary>The envelope softens the strike and, at the end, is the hand that damps the sound.</summary>
-    public RingingVoice(IEnumerable<Mode> modes, Envelope envelope, int seed)
+    public RingingVoice(IEnumerable<Mode> modes, Envelope envelope)
     {
         var audible = modes.Where(mode => mode.Hz < HighestHz).ToArray();
         var scale = Strength / MathF.Sqrt(audible.Sum(mode => mode.Level * mode.Level));
-        var chance = new Chance(seed);
-
-        // Modes that all set off in the same direction would add up to a spike.
-        _oscillators = [.. audible.Select(mode => new Oscillator(mode, MathF.CopySign(scale, chance.Signed())))];
-        _envelope = envelope;
+        oscillators = [.. audible.Select(mode => new Oscillator(mode, scale))];
+        this.envelope = envelope;
     }
 
     public void Render(Span<float> block, float time)
     {
         var vectors = MemoryMarshal.Cast<float, Vector<float>>(block);
-        foreach (ref var oscillator in _oscillators.AsSpan())
+        foreach (ref var oscillator in oscillators.AsSpan())
         {
             if (time < oscillator.Life)
             {
@@ -34,16 +31,16 @@ internal sealed class RingingVoice : IVoice
             }
         }
 
-        Dsp.Ramp(block, _envelope.At(time), _envelope.At(time + Dsp.BlockSeconds));
+        Dsp.Ramp(block, envelope.At(time), envelope.At(time + Dsp.BlockSeconds));
     }
 
     /// <summary>A point that spirals inwards. Each lane of the vectors is one of several consecutive samples.</summary>
     private struct Oscillator
     {
-        private readonly float _turnX;
-        private readonly float _turnY;
-        private Vector<float> _x;
-        private Vector<float> _y;
+        private readonly float turnX;
+        private readonly float turnY;
+        private Vector<float> pointX;
+        private Vector<float> pointY;
 
         public Oscillator(Mode mode, float scale)
         {
@@ -57,8 +54,8 @@ internal sealed class RingingVoice : IVoice
             }
 
             var turn = Complex.Exp(step * x.Length);
-            (_turnX, _turnY) = ((float)turn.Real, (float)turn.Imaginary);
-            (_x, _y) = (new Vector<float>(x), new Vector<float>(y));
+            (turnX, turnY) = ((float)turn.Real, (float)turn.Imaginary);
+            (pointX, pointY) = (new Vector<float>(x), new Vector<float>(y));
             Life = mode.Decay * 1.3f;
         }
 
@@ -66,14 +63,14 @@ internal sealed class RingingVoice : IVoice
 
         public void AddTo(Span<Vector<float>> samples)
         {
-            var (x, y) = (_x, _y);
+            var (x, y) = (pointX, pointY);
             foreach (ref var sample in samples)
             {
                 sample += y;
-                (x, y) = (x * _turnX - y * _turnY, x * _turnY + y * _turnX);
+                (x, y) = (x * turnX - y * turnY, x * turnY + y * turnX);
             }
 
-            (_x, _y) = (x, y);
+            (pointX, pointY) = (x, y);
         }
     }
 }

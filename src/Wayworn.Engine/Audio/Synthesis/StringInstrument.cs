@@ -33,9 +33,12 @@ internal sealed record StringInstrument : Instrument
     public override float Length(Note note) => MathF.Min(note.Seconds, DecayAt(note.Hz) * 0.8f) + Damper;
 
     public override IVoice Play(Note note) =>
-        new RingingVoice(Modes(note), new Envelope(0.002f, Length(note) - Damper, Damper), note.Seed);
+        new RingingVoice(Modes(note), new Envelope(0.002f, Length(note) - Damper, Damper));
 
     private float DecayAt(float hz) => Decay * MathF.Pow(262f / hz, 0.45f);
+
+    private float BodyGain(float hz) =>
+        1f + 0.8f * Dsp.Bump(hz, Body, 0.4f) + 0.6f * Dsp.Bump(hz, Body * 2.3f, 0.3f) + 0.5f * Dsp.Bump(hz, Body * 6.1f, 0.4f);
 
     private IEnumerable<Mode> Modes(Note note)
     {
@@ -44,9 +47,9 @@ internal sealed record StringInstrument : Instrument
         for (var n = 1; n <= MostPartials && note.Hz * n < Brightness * 4f; n++)
         {
             var hz = note.Hz * n * MathF.Sqrt(1f + Stiffness * (n * n - 1));
-            var body = 1f + 0.8f * Dsp.Bump(hz, Body, 0.4f) + 0.6f * Dsp.Bump(hz, Body * 2.3f, 0.3f) + 0.5f * Dsp.Bump(hz, Body * 6.1f, 0.4f);
+            var body = BodyGain(hz);
             var excited = (0.08f + MathF.Abs(MathF.Sin(MathF.PI * n * place))) * Dsp.RollOff(hz, Brightness * note.Force);
-            var level = excited * body / MathF.Pow(n, Tilt);
+            var level = chance.Sign() * excited * body / MathF.Pow(n, Tilt);
             var decay = DecayAt(note.Hz) / (1f + MathF.Pow((hz - note.Hz) / Loss, 1.3f) + 0.04f * n);
 
             // A string swings in two planes: one gives its energy to the body quickly, the other sings on, a shade apart in pitch.

@@ -9,6 +9,6 @@ internal sealed record StruckInstrument(Material Material, float Decay, float So
     public override IVoice Play(Note note)
     {
         var envelope = new Envelope(Softness, Length(note) * 0.6f - Softness, Length(note) * 0.4f);
-        return new RingingVoice(Material.Modes(note.Hz, Decay, note.Seed), envelope, note.Seed);
+        return new RingingVoice(Material.Modes(note.Hz, Decay, note.Seed), envelope);
     }
 }

@@ -5,7 +5,7 @@ internal sealed class ThumpVoice(Contour pitch, Envelope envelope) : IVoice
 {
     private const float Strength = 0.4f;
 
-    private float _phase;
+    private float phase;
 
     public void Render(Span<float> block, float time)
     {
@@ -17,9 +17,9 @@ internal sealed class ThumpVoice(Contour pitch, Envelope envelope) : IVoice
         var overtones = 0.25f * level * Dsp.RollOff(pitch.At(0.5f), 200f);
         foreach (ref var sample in block)
         {
-            var (sin, cos) = MathF.SinCos(_phase);
+            var (sin, cos) = MathF.SinCos(phase);
             sample = sin * (1f + overtones * (2f * cos + 2.4f * cos * cos - 0.6f));
-            _phase = (_phase + step) % MathF.Tau;
+            phase = (phase + step) % MathF.Tau;
         }
 
         Dsp.Ramp(block, Strength * level, Strength * envelope.At(time + Dsp.BlockSeconds));
