@@ -9,7 +9,8 @@ public static class SoundLibrary
     private static readonly Lazy<RecipeBook> Book = new(ReadRecipes);
 
     /// <summary>The path of every piece of music.</summary>
-    public static IEnumerable<string> Pieces => FileNames("music", "*.score").Select(file => Music + Path.GetFileNameWithoutExtension(file));
+    public static IEnumerable<string> Pieces =>
+        FileNames("music", "*.score").Select(file => Music + Path.GetFileNameWithoutExtension(file));
 
     /// <summary>The path of every effect, without its variants.</summary>
     public static IEnumerable<string> Effects => Book.Value.Names.Select(name => Sounds + name);

@@ -21,7 +21,8 @@ public sealed class SoundsVerb : IVerb
         }
 
         List<string> problems = [.. new SoundCheck().Problems()];
-        string[] paths = problems.Count > 0 ? [] : [.. SoundCatalogue.All().Where(path => path.Contains(args.ElementAtOrDefault(1) ?? ""))];
+        string wanted = args.ElementAtOrDefault(1) ?? "";
+        string[] paths = problems.Count > 0 ? [] : [.. SoundCatalogue.All().Where(path => path.Contains(wanted))];
         var clips = paths.AsParallel().AsOrdered().WithDegreeOfParallelism(4).Select(path => Make(path, args[0])).ToArray();
         foreach (var kind in clips.GroupBy(clip => clip.Report.IsMusic ? "music" : IsLong(clip.Report) ? "films" : "effects"))
         {
@@ -33,7 +34,8 @@ public sealed class SoundsVerb : IVerb
         ClipReport[] reports = [.. clips.Select(clip => clip.Report)];
         problems.AddRange(reports.SelectMany(report => report.Problems).Concat(Imbalances(reports)));
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"{reports.Length} clips, {reports.Sum(report => report.Seconds) / 60f:0.0} minutes, {problems.Count} problems");
+        float minutes = reports.Sum(report => report.Seconds) / 60f;
+        Console.WriteLine($"{reports.Length} clips, {minutes:0.0} minutes, {problems.Count} problems");
         return problems.Count == 0 && reports.Length > 0;
     }
 

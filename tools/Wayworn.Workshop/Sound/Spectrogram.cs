@@ -82,7 +82,8 @@ public static class Spectrogram
     private static SKColor Heat(double magnitude)
     {
         double heat = 1 + (20 * Math.Log10(magnitude + 1e-9) - TopDecibels) / RangeDecibels;
-        return new SKColor(Channel(2 * heat - 0.3), Channel(2.2 * heat - 1.1), Channel(Math.Max(0.5 - Math.Abs(2 * heat - 0.5), 4 * heat - 3.2)));
+        double blue = Math.Max(0.5 - Math.Abs(2 * heat - 0.5), 4 * heat - 3.2);
+        return new SKColor(Channel(2 * heat - 0.3), Channel(2.2 * heat - 1.1), Channel(blue));
 
         static byte Channel(double share) => (byte)(255 * Math.Clamp(share, 0, 1));
     }

@@ -76,7 +76,8 @@ internal sealed class Musician(Instrument? instrument, Scale scale, float beatSe
         if (written.HasGrace)
         {
             var above = scale.Hz(degree + 1);
-            yield return Place(player, note with { Hz = above, FromHz = above, Seconds = GraceSeconds, Force = note.Force * 0.7f }, time);
+            var grace = note with { Hz = above, FromHz = above, Seconds = GraceSeconds, Force = note.Force * 0.7f };
+            yield return Place(player, grace, time);
             note = note with { Seconds = MathF.Max(seconds - GraceSeconds, GraceSeconds), IsSlurred = true };
             time += GraceSeconds;
         }

@@ -30,13 +30,14 @@ internal sealed class RecipeBook
         }
     }
 
-    public Arrangement Arrange(string name, int variant) =>
-        recipes.TryGetValue(name, out var recipe) ? recipe.Arrange(variant) : throw new FormatException($"there is no recipe \"{name}\"");
+    public Arrangement Arrange(string name, int variant) => recipes.TryGetValue(name, out var recipe)
+        ? recipe.Arrange(variant)
+        : throw new FormatException($"there is no recipe \"{name}\"");
 
     /// <summary>The recipe that a line names.</summary>
     public Recipe Find(string name, Statement line) => line.Pick(recipes, name, "recipe");
 
     /// <summary>The voices of a drum stroke, which a score asks for hundreds of times.</summary>
-    public List<Cue> Stroke(char letter, int variant, Statement line) =>
-        playedStrokes.GetOrAdd((letter, variant), _ => line.Pick(strokes, letter.ToString(), "stroke").Cues(variant, pitch: 1f, depth: 0));
+    public List<Cue> Stroke(char letter, int variant, Statement line) => playedStrokes.GetOrAdd(
+        (letter, variant), _ => line.Pick(strokes, letter.ToString(), "stroke").Cues(variant, pitch: 1f, depth: 0));
 }

@@ -23,7 +23,11 @@ internal sealed class ScoreReader(RecipeBook kit)
     public Arrangement Read(string file, string text)
     {
         var lines = Statement.ReadAll(file, text);
-        var head = lines.FirstOrDefault() is { Kind: "piece" } first ? first : throw new FormatException($"{file} must start with \"piece\"");
+        if (lines is not [{ Kind: "piece" } head, ..])
+        {
+            throw new FormatException($"{file} must start with \"piece\"");
+        }
+
         head.Allow("key", "mode", "tempo", "beats", "room", "wet", "level");
         scale = Scale.Of(head);
         beatSeconds = 60f / head.Positive("tempo");

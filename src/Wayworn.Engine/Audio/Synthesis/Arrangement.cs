@@ -10,7 +10,7 @@ public sealed class Arrangement
 
     public int LoopEnd { get; internal init; } = -Mixer.SampleRate;
 
-    /// <summary>Whether the end runs into the beginning. The cues then start one length before frame 0.</summary>
+    /// <summary>Whether the end runs into the beginning. The last cues then also come before frame 0.</summary>
     public bool IsEndless { get; internal init; }
 
     /// <summary>In order of their frames.</summary>

@@ -1,6 +1,6 @@
 namespace Wayworn.Engine;
 
-/// <summary>Swells for <paramref name="Rise"/> seconds, stays for <paramref name="Hold"/>, and dies over <paramref name="Fall"/>.</summary>
+/// <summary>The seconds for which a sound swells, stays and dies away.</summary>
 internal readonly record struct Envelope(float Rise, float Hold, float Fall)
 {
     public float Length => Rise + Hold + Fall;

@@ -18,12 +18,12 @@ internal sealed class Performance
     {
         this.arrangement = arrangement;
         reverb = arrangement.Room.Wet > 0f ? new Reverb(arrangement.Room) : null;
-        now = arrangement.IsEndless ? -arrangement.Frames : 0;
+        now = Math.Min(0, arrangement.Cues.FirstOrDefault().Frame);
     }
 
     /// <summary>
-    /// An endless clip begins with the tails of its own end, so one turn is played unheard first. This plays up to
-    /// <paramref name="frames"/> of that turn, and tells whether the clip itself can begin.
+    /// An endless clip begins with the tails of its own end, so that end is played unheard first. This plays up to
+    /// <paramref name="frames"/> of it, and tells whether the clip itself can begin.
     /// </summary>
     public bool RunUp(int frames)
     {

@@ -1,6 +1,6 @@
 namespace Wayworn.Engine;
 
-/// <summary>A room: the sound is smeared by four all-pass filters, then circles through eight damped delays that feed each other.</summary>
+/// <summary>A room: four all-pass filters smear the sound, and it then circles through eight damped, coupled delays.</summary>
 internal sealed class Reverb
 {
     private const float Smear = 0.65f;
