@@ -18,6 +18,14 @@ public sealed partial class AssetReference
         reset();
     }
 
+    /// <summary>The game's symbol. It is a drawing, so one picture serves both definitions.</summary>
+    public Picture Sprite_Symbol_SD => Sprite_Symbol_HD;
+
+    public Picture Sprite_Symbol_HD => Picture.Load("title/symbol");
+
+    /// <summary>Blanks an image.</summary>
+    public Picture transparentImg => Picture.Load("kit/transparent");
+
     /// <summary>Rebuilds the look-up of music by id.</summary>
     public void reset()
     {

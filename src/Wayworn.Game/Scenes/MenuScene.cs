@@ -9,10 +9,10 @@ public static class MenuScene
         AssetReference assets = AssetReference.assetReference;
         MenuController menu = services.AddChild("Menu").Add(new MenuController
         {
-            menuSound = assets.sfx_button,
-            menu_canel_Sound = assets.sfx_button_back,
-            rebirthSound = assets.sfx_Reborn[0],
-            settingBtnSound = assets.sfx_itemSelect,
+            menuSound = AudioClip.Load("sounds/menu_select"),
+            menu_canel_Sound = AudioClip.Load("sounds/menu_cancel"),
+            rebirthSound = AudioClip.Load("sounds/menu_rebirth"),
+            settingBtnSound = AudioClip.Load("sounds/menu_setting"),
             mainTheme = assets.bgm_MainTheme.clip,
         });
         Stage.CreateFirst(
