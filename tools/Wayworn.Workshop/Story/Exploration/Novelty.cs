@@ -8,12 +8,19 @@ namespace Wayworn.Workshop;
 internal sealed class Novelty
 {
     private readonly Dictionary<int, (Facts With, Facts Without)> seenBeside = [];
-    private bool seenNothing;
+    private (Facts With, Facts Without) seen;
 
-    public bool Admit(Facts facts)
+    /// <summary>The coarser test: whether the set is the first to hold, or to lack, some fact.</summary>
+    public bool HasNewFact(Facts facts)
     {
-        bool isNew = facts.IsEmpty && !seenNothing;
-        seenNothing |= facts.IsEmpty;
+        (Facts With, Facts Without) before = seen;
+        seen = (seen.With | facts, seen.Without | ~facts);
+        return seen != before;
+    }
+
+    public bool HasNewPair(Facts facts)
+    {
+        bool isNew = HasNewFact(facts);
         foreach (int fact in facts.Indices())
         {
             (Facts With, Facts Without) before = seenBeside.GetValueOrDefault(fact);
