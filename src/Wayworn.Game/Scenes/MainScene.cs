@@ -83,7 +83,8 @@ public sealed class MainScene
 
         // World and map
 
-        // Scenarios and the journal
+        ScenarioPaneView.Build(this);
+        JournalView.Build(this);
         Hub.scenarioMessage = ScenarioPaneView.Build(ScenarioPane);
         Hub.ObjectivePage = JournalView.Build(Pages);
 

@@ -3,10 +3,9 @@ namespace Wayworn.Game;
 /// <summary>Builds the journal: a long sheet over the landscape in which the player stands.</summary>
 public static class JournalView
 {
-    /// <summary>The page, switched off. It is the hub's <see cref="GameController.ObjectivePage"/>.</summary>
-    public static SceneObject Build(SceneObject parent)
+    public static void Build(MainScene scene)
     {
-        SceneObject page = new SceneObject("Journal page").Fill().Inactive().AsPaper();
+        SceneObject page = scene.AddPage("Journal page").AsPaper();
         Image landscape = page.AddChild("Landscape").Fill().AsFill(Color.White);
         SceneObject sheet = page.AddChild("Sheet").Fill(32, Kit.TopBarHeight + 120, 32, Kit.BottomBarHeight + 28).AsPanel();
         sheet.AddChild("Title").Top(130, 44).AsTitle("Journal");
@@ -18,7 +17,6 @@ public static class JournalView
 
         page.Add(new objectivePage { text = text });
         page.Add(new JournalSheet { Landscape = landscape, List = list, Text = text, Blank = blank.Owner });
-        page.SetParent(parent);
-        return page;
+        scene.Hub.ObjectivePage = page;
     }
 }

@@ -6,14 +6,12 @@ public static class ScenarioPaneView
     private const float SheetMargin = 32;
     private const float InsetLeft = 72, InsetRight = 36, InsetTop = 64, InsetBottom = 56;
 
-    /// <summary>The pane, switched off. It is the hub's <see cref="GameController.scenarioMessage"/>.</summary>
-    public static SceneObject Build(SceneObject parent)
+    public static void Build(MainScene scene)
     {
         Templates.Register(DataDictionary.getPrefabPath(PrefabPathEnum.ScenarioButtonPrefab), BuildReply);
 
-        SceneObject pane = new SceneObject("Scenario pane").Fill().Inactive();
+        SceneObject pane = scene.ScenarioPane.AddChild("Pane").Fill().Inactive();
         pane.AsBlocker();
-        pane.Add<StaticDataLoader>();
         SceneObject window = pane.AddChild("Landscape").Fill(0, Kit.TopBarHeight, 0, 0);
         window.AsFill(Palette.Paper);
         window.Add<ClipBox>();
@@ -26,8 +24,7 @@ public static class ScenarioPaneView
 
         ScenarioMessage message = pane.Add(new ScenarioMessage { displayText = text, buttonPane = replies, ButtonCGroup = replies.Add<AlphaGroup>() });
         pane.Add(new ScenarioSheet { Message = message, Landscape = landscape, Sheet = sheet, List = list, Fade = pane.Add<AlphaGroup>() });
-        pane.SetParent(parent);
-        return pane;
+        scene.Hub.scenarioMessage = pane;
     }
 
     private static SceneObject BuildReply()

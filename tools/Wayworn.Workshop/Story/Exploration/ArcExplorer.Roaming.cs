@@ -13,7 +13,10 @@ public sealed partial class ArcExplorer
     {
         if (deaths.Add(facts))
         {
-            AtLarge(facts.AfterDeath());
+            // Story items may be lost, or recalled from the afterlife.
+            Facts reborn = facts.AfterDeath();
+            AtLarge(Facts.Of(reborn.Flags));
+            AtLarge(reborn);
         }
     }
 

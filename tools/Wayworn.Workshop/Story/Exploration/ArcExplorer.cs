@@ -10,6 +10,12 @@ public sealed partial class ArcExplorer
     /// <summary>How many different purses and stomachs are followed through a page, once its flags are nothing new.</summary>
     private const int VariantsOfAPage = 150;
 
+    /// <summary>How often one player is followed through a page for a new pair of facts. After that it takes a new fact.</summary>
+    private const int PairsOnAPage = 400;
+
+    /// <summary>The same between scenes, and for the rich player, to whom every quest is open and who so carries the story on.</summary>
+    private const int PairsOfTheLead = 3000;
+
     private readonly StoryBook book;
     private readonly StoryPage[] pages;
     private readonly Rehearsal rehearsal;
@@ -17,6 +23,7 @@ public sealed partial class ArcExplorer
     private readonly Queue<Situation> waiting = [];
     private readonly Dictionary<(int Page, Moment Setting), Novelty> novelties = [];
     private readonly Dictionary<(int Page, string Player), HashSet<Moment>> variants = [];
+    private readonly Dictionary<(int Page, string Player), int> visits = [];
     private readonly Dictionary<string, StoryFinding> findings = [];
     private readonly HashSet<(int Page, int Reply)> offered = [];
 
@@ -78,19 +85,22 @@ public sealed partial class ArcExplorer
 
         var situation = new Situation(page, moment, cause, door);
         situations.Add((id, moment), situation);
+        visits[(id, moment.Player)] = visits.GetValueOrDefault((id, moment.Player)) + 1;
         waiting.Enqueue(situation);
         return situation;
     }
 
     private bool HasNewFacts(int page, Moment moment)
     {
-        Moment setting = moment with { Facts = default, Coins = 0, Supplies = 0, Health = 0, Fullness = 0 };
+        var setting = new Moment(moment.Player, 0, 0) { Beneath = moment.Beneath, Remembered = moment.Remembered };
         if (!novelties.TryGetValue((page, setting), out Novelty? novelty))
         {
             novelties[(page, setting)] = novelty = new Novelty();
         }
 
-        return novelty.Admit(moment.Facts);
+        bool leads = page == 0 || moment.Player == Moment.Rich.Player;
+        bool affordable = visits.GetValueOrDefault((page, moment.Player)) < (leads ? PairsOfTheLead : PairsOnAPage);
+        return affordable ? novelty.HasNewPair(moment.Facts) : novelty.HasNewFact(moment.Facts);
     }
 
     private bool IsNewVariant(int page, Moment moment)

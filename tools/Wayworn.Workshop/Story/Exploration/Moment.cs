@@ -12,13 +12,14 @@ internal readonly record struct Moment(string Player, int Coins, int Supplies, f
     public const int Plenty = 100_000;
 
     public static readonly Moment Ordinary = new("ordinary", Coins: 275, Supplies: 1);
+    public static readonly Moment Rich = new("rich", Plenty, Plenty);
 
     /// <summary>Every scene is tried with each of these players.</summary>
     public static readonly Moment[] Players =
     [
         Ordinary,
         new("penniless", Coins: 0, Supplies: 0),
-        new("rich", Plenty, Plenty),
+        Rich,
         new("starving and wounded", Coins: 60, Supplies: 0, Health: 1, Fullness: 1) { Weakened = true },
         new("overloaded", Coins: 600, Supplies: 3) { Overloaded = true },
     ];

@@ -75,7 +75,7 @@ internal sealed partial class Rehearsal : IStoryWorld, IDisposable
     {
         reads = (default, false);
         surveying = true;
-        Run(Moment.Players.Single(player => player.Coins == Moment.Plenty), () => test());
+        Run(Moment.Rich, () => test());
         surveying = false;
         return reads;
     }
