@@ -85,8 +85,8 @@ public sealed class MainScene
 
         ScenarioPaneView.Build(this);
         JournalView.Build(this);
-        Hub.scenarioMessage = ScenarioPaneView.Build(ScenarioPane);
-        Hub.ObjectivePage = JournalView.Build(Pages);
+        ScenarioPaneView.Build(this);
+        JournalView.Build(this);
 
         // Items, shops and cities
         TradeViews.Build(this);

@@ -13,7 +13,7 @@ public static class JournalView
         Label text = list.Content.AddChild("Text").AsText("", TextStyles.Body with { Size = 38, LineSpacing = 1.36f });
         Label blank = sheet.AddChild("Blank").Fill(120).AsText(
             "Nothing is asked of you just now.\nWalk on, and see who you meet.", TextStyles.Prose.Centered(), Palette.FadedInk);
-        page.AddBottomBar().AddChild("Back").AsButton("Back", () => GameController.controller.processBackButton(), ButtonStyle.Bar, ButtonSound.Back);
+        page.AddBottomBar().AddChild("Back").AsBackButton();
 
         page.Add(new objectivePage { text = text });
         page.Add(new JournalSheet { Landscape = landscape, List = list, Text = text, Blank = blank.Owner });

@@ -5,7 +5,7 @@ namespace Wayworn.Workshop;
 /// <summary>A way in which the game opens a scenario: a cell, a city's button, the road or an event.</summary>
 /// <param name="IsOpen">Asked with the game's own flags, map and inventory, and with the player's moment being rehearsed.</param>
 /// <param name="AtWill">The player can come again as often as they like.</param>
-internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool> IsOpen, bool AtWill)
+internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool> IsOpen, bool AtWill, grid? Cell = null)
 {
     /// <summary>The cells behind these flags start a sequence the first time that they are asked, and never open a page.</summary>
     public static readonly Facts SpentTriggers = Facts.Of(
@@ -24,10 +24,10 @@ internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool
     }
 
     private static IEnumerable<Doorway> Cells() =>
-        from cell in World.gridDict.Values.Distinct()
+        from cell in World.defaultworldMatrix.SelectMany(row => row).Distinct().Select(World.getGrid).Distinct()
         where cell.scenarioChance > 0
         from index in Enumerable.Range(0, cell.scenarioIDs.Length)
-        select new Doorway($"the cell \"{cell.title}\"", cell.scenarioIDs[index], Beneath.Map, () => Opens(cell, index), cell.scenarioChance >= 1);
+        select new Doorway($"the cell \"{cell.title}\"", cell.scenarioIDs[index], Beneath.Map, () => Opens(cell, index), cell.scenarioChance >= 1, cell);
 
     private static IEnumerable<Doorway> CityButtons() =>
         from place in Enum.GetValues<CityEnum>().Select(DataDictionary.getCityTemplate)
