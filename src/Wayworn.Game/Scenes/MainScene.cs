@@ -85,8 +85,6 @@ public sealed class MainScene
 
         ScenarioPaneView.Build(this);
         JournalView.Build(this);
-        ScenarioPaneView.Build(this);
-        JournalView.Build(this);
 
         // Items, shops and cities
         TradeViews.Build(this);

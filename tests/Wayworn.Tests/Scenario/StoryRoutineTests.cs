@@ -64,7 +64,7 @@ public sealed class StoryRoutineTests : IDisposable
     public void RobbersLeaveNothing(int action)
     {
         route.Coins(120).Give(ItemIds.MealRation, 5).Give(Sword);
-        Player.getGear().setGearItem(GearSpotEnum.RIGHT, Sword);
+        Player.getGear().setgearItem(GearSpotEnum.RIGHT, DataDictionary.getItemByID(Sword));
         Assert.True(scenarioBoolFuncList[4]());
         scenarioActionList[action]();
         Assert.True(scenarioBoolFuncList[5]());

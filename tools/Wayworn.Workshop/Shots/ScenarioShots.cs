@@ -19,7 +19,7 @@ public sealed class ScenarioShots : IShotSet
         ShowPage(game, Gate, "“Fought them.”", "“Paid whom?”", "Offer her a meal ration, and sit down to help her with the barley.", "Leave.");
         game.MoveTo(game.Find("“Paid whom?”").WorldPosition);
         album.Add("pane", game);
-        ShowPage(game, "You cannot walk another step without eating.", [.. DataDictionary.foodList.Select(food => $"Eat: {DataDictionary.getItemByID(food).name}")]);
+        ShowPage(game, "You cannot walk another step without eating.", [.. DataDictionary.foodList.Select(food => $"Eat: {DataDictionary.getItemByID(food).itemName}")]);
         album.Add("pane-fullest", game);
         game.TurnWheel(game.Hub.scenarioMessage.WorldPosition, -100);
         album.Add("pane-scrolled", game);
