@@ -14,7 +14,7 @@ internal sealed class CroppedLayer(SvgPicture layer) : Picture
     public override void Paint(SKCanvas canvas)
     {
         canvas.Save();
-        canvas.Translate(-Box.X, -Box.Y);
+        canvas.Translate(-Box.Min.X, -Box.Min.Y);
         layer.Paint(canvas);
         canvas.Restore();
     }

@@ -96,7 +96,7 @@ internal abstract class JointedFigure(Skeleton skeleton) : Graphic
         for (int i = 0; i < points.Length; i++)
         {
             var source = new Vector2(i % 2 * box.Width, i / 2 * box.Height / strips);
-            Vector2 point = new Vector2(box.X, box.Y) + source;
+            Vector2 point = box.Min + source;
             float along = Ease.InOut.Apply(Math.Clamp((point.Y - joint.Pivot.Y) / (joint.Reach.Y - joint.Pivot.Y), 0f, 1f));
             points[i] = new MeshPoint(Vector2.Lerp(Vector2.Transform(point, near), Vector2.Transform(point, far), along), tint, source);
         }
