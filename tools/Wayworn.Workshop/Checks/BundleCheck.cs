@@ -16,6 +16,13 @@ public sealed class BundleCheck : IContentCheck
         return [.. faults, .. unused.Select(file => $"{file}: no bundle has this film")];
     }
 
+    /// <summary>A clip that can't be read logs an error when it is first used, and is silence.</summary>
+    private static bool HasSound(AudioClip clip)
+    {
+        _ = clip.Length;
+        return !Log.Recent.Any(line => line.Level == LogLevel.Error && line.Text.Contains(clip.Name, StringComparison.Ordinal));
+    }
+
     private static IEnumerable<string> FaultsOf(string name, Func<object> open)
     {
         try
@@ -23,7 +30,7 @@ public sealed class BundleCheck : IContentCheck
             return open() switch
             {
                 SvgPicture painting when painting.Size != Screen.Size => [$"{name}: the painting is not 1080 × 1920"],
-                Film film => film.Shots.SelectMany(shot => shot.Sounds).Where(sound => sound.Clip.IsMissing)
+                Film film => film.Shots.SelectMany(shot => shot.Sounds).Where(sound => !HasSound(sound.Clip))
                     .Select(sound => $"{name}: there is no sound {sound.Clip.Name}"),
                 _ => [],
             };

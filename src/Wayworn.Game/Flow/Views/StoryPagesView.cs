@@ -37,10 +37,12 @@ internal static class StoryPagesView
     {
         SceneObject page = scene.AddPage(isWhite ? "White choice" : "Black choice");
         page.AsBlocker(isWhite ? Color.White : Color.Black);
-        SceneObject water = page.AddChild("Water").Centered(1900, 1900, y: -120);
-        water.AsIcon("story/ripples", Palette.Water.WithAlpha(isWhite ? 0.4f : 0.55f));
+        SceneObject water = page.AddChild("Water").Fill();
         water.Add(new cGroupWaitThenFadeIn { waitTime = 0, speed = 0.6f });
-        water.Add(new logoRotator { speed = 0.004f });
+        SceneObject ripples = water.AddChild("Ripples").Centered(1700, 1700, y: -610);
+        ripples.AsIcon("story/ripples", Palette.Water.WithAlpha(isWhite ? 0.3f : 0.55f));
+        ripples.Add(new logoRotator { speed = 0.004f });
+        water.AddChild("Loch").Bottom(400).AsPicture(isWhite ? "story/loch-day" : "story/loch-night");
 
         SceneObject asking = page.AddChild("Question").Top(640, 170, 50);
         asking.AddChild("Symbol").Top(360).AsIcon("title/symbol");
@@ -49,8 +51,8 @@ internal static class StoryPagesView
         {
             isWhite = isWhite,
             QuestionCGroup = asking.Add(new AlphaGroup { Alpha = 0 }),
-            DestroyCGroup = AddAnswer(page, "Destroy", destroy, new(Palette.Cinnabar, Palette.Gold, Palette.LightPaper), y: 120),
-            PreserveCGroup = AddAnswer(page, "Preserve", preserve, ButtonStyle.Night, y: 490),
+            DestroyCGroup = AddAnswer(page, "Destroy", destroy, new(Palette.Cinnabar, Palette.Gold, Palette.LightPaper), y: 50),
+            PreserveCGroup = AddAnswer(page, "Preserve", preserve, ButtonStyle.Night, y: 410),
         });
         choice.DestroyCGroup.Owner.Add(new ChoiceButton { cPage = choice, isDestroy = true });
         choice.PreserveCGroup.Owner.Add(new ChoiceButton { cPage = choice, isDestroy = false });
@@ -61,7 +63,7 @@ internal static class StoryPagesView
     {
         SceneObject answer = page.AddChild(word).Centered(820, 320, y: y);
         answer.AsBlankButton(style: style, sound: ButtonSound.None);
-        answer.AddChild("Word").Top(130, 14).AsTitle(word, night: true);
+        answer.AddChild("Word").Top(124, 26).AsTitle(word, night: true);
         answer.AddChild("Meaning").Fill(44, 144, 44, 24).AsText(meaning, TextStyles.Body.Centered() with { Size = 36 }, style.Text);
         return answer.Add(new AlphaGroup { Alpha = 0 });
     }

@@ -13,7 +13,10 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
     public static void Build(SceneObject painting, MenuController menu)
     {
         SceneObject shade = painting.AddChild("Menu gradient").Fill(0, PanelTop - 200, 0, 240);
-        shade.AsPicture("story/band", Palette.Paper.WithAlpha(0.6f));
+        shade.AsPicture("story/band", Palette.Paper.WithAlpha(0.4f));
+
+        // It hushes the map only, and leaves the peaks and the wanderer clear.
+        shade.SiblingIndex = menu.GreyOutBackground.Owner.SiblingIndex + 1;
         SceneObject pages = painting.AddChild("Menu pages").Fill();
         menu.menuTextCanvasGroup = pages.Add<AlphaGroup>();
 
