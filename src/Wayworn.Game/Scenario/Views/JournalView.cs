@@ -5,18 +5,17 @@ public static class JournalView
 {
     public static void Build(MainScene scene)
     {
-        SceneObject page = scene.AddPage("Journal page").AsPaper();
-        Image landscape = page.AddChild("Landscape").Fill().AsFill(Color.White);
-        SceneObject sheet = page.AddChild("Sheet").Fill(32, Kit.TopBarHeight + 120, 32, Kit.BottomBarHeight + 28).AsPanel();
-        sheet.AddChild("Title").Top(130, 44).AsTitle("Journal");
-        ScrollView list = sheet.AddChild("Quests").Fill(72, 204, 36, Kit.PanelInset).AsScrollList();
-        Label text = list.Content.AddChild("Text").AsText("", TextStyles.Body with { Size = 38, LineSpacing = 1.36f });
-        Label blank = sheet.AddChild("Blank").Fill(120).AsText(
+        SceneObject page = scene.AddPage("Journal page");
+        page.AsBlocker();
+        var sheet = new LandscapeSheet(page.AddChild("View").Fill(0, Kit.TopBarHeight, 0, Kit.BottomBarHeight), heading: 204);
+        sheet.Paper.AddChild("Title").Top(130, 44).AsTitle("Journal");
+        Label text = sheet.List.Content.AddChild("Text").AsText("");
+        Label blank = sheet.Paper.AddChild("Blank").Fill(120, 180, 120, 80).AsText(
             "Nothing is asked of you just now.\nWalk on, and see who you meet.", TextStyles.Prose.Centered(), Palette.FadedInk);
         page.AddBottomBar().AddChild("Back").AsBackButton();
 
         page.Add(new objectivePage { text = text });
-        page.Add(new JournalSheet { Landscape = landscape, List = list, Text = text, Blank = blank.Owner });
+        page.Add(new JournalDresser { Sheet = sheet, Text = text, Blank = blank.Owner });
         scene.Hub.ObjectivePage = page;
     }
 }
