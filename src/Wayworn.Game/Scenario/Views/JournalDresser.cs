@@ -4,7 +4,7 @@ namespace Wayworn.Game;
 internal sealed class JournalDresser : Component
 {
     private const float LeastHeight = 760;
-    private static readonly string TitleStart = $"<color={Palette.Cinnabar.ToHex()}><b>";
+    private const string TitleStart = "<color=#B5402A><b>";
 
     public required LandscapeSheet Sheet { get; init; }
 

@@ -20,9 +20,7 @@ public sealed partial class Route
         (int x, int y) = door!.Cell is { } cell ? PlaceOf(cell) : (Player.x, Player.y);
         Player.fullRecovery();
         Hub.GenerateWorld(x, y);
-        Do(door.Beneath == Beneath.Interrupted ? Starve
-            : door.Cell is { scenarioChance: >= 1 } && door.Cell.subScenarioChance.All(weight => weight >= 1) ? () => door.Cell.processGrid()
-            : () => Hub.generateScenarioMessage(page));
+        Do(() => Open(door));
         return NamedPages.IsSequence(page) ? this : ExpectPage(page);
     }
 
@@ -56,15 +54,32 @@ public sealed partial class Route
          where World.getGrid(x, y) == cell
          select (x, y)).First();
 
-    private static void Starve()
+    /// <summary>A cell that is sure to open its page does so itself. What is left to chance is made to happen.</summary>
+    private static void Open(Doorway door)
     {
-        Player.curHunger = 0;
-        Player.activateHungeerScenario();
+        if (door.Cell is { scenarioChance: >= 1 } cell && cell.subScenarioChance.All(weight => weight >= 1))
+        {
+            cell.processGrid();
+        }
+        else if (door.Beneath == Beneath.Interrupted)
+        {
+            Player.curHunger = 0;
+            Player.activateHungeerScenario();
+        }
+        else
+        {
+            GameController.controller.generateScenarioMessage(door.Page);
+        }
     }
 
     private static Doorway? OpenDoorwayTo(int page)
     {
-        return Doorway.All().FirstOrDefault(door => door.Page == page && door.Beneath != Beneath.City && door.IsOpen());
+        // Some cells act when they are asked, so they are asked with a copy of the flags.
+        List<ScenarioFlagEnum> flags = ScenarioFlags.scenarioFlags.flagList;
+        (Facts.Of(flags) | Doorway.SpentTriggers).LoadFlags();
+        Doorway? open = Doorway.All().FirstOrDefault(door => door.Page == page && door.Beneath != Beneath.City && door.IsOpen());
+        ScenarioFlags.scenarioFlags.flagList = flags;
+        return open;
     }
 
     private Route Choose(Func<ScenarioButton, bool> wanted, string what)
