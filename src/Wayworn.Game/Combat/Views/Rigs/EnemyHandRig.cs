@@ -1,0 +1,61 @@
+namespace Wayworn.Game;
+
+/// <summary>An enemy's arm and weapon, hung from its chest. A gear set that is turned away fans out behind the body.</summary>
+public sealed class EnemyHandRig : HandRig
+{
+    private const float DegreesBetweenSets = 120f;
+    private static readonly Grip FannedHigh = new(320, 240, 14, 0.9f);
+    private static readonly Grip FannedLow = new(400, 520, 26, 0.9f);
+
+    private float fanned;
+    private Grip fan = FannedLow;
+
+    public required FigureRig Figure { get; init; }
+
+    public required worldspaceEnemyGearsetManager Stand { get; init; }
+
+    public required ArmRig Arm { get; init; }
+
+    /// <summary>Degrees by which a raised hand tips the chest to our left.</summary>
+    public float Pull => Actor.isGearActive && fanned < 0.5f ? Maths.InverseLerp(620f, 220f, Pose.Facing.Y) * (IsLeft ? 5f : -5f) : 0f;
+
+    protected override Grip Held
+    {
+        get
+        {
+            Grip grip = Actor.isGearActive ? Pose.Facing : OnPartnersHaft(1f);
+            return grip.Toward(fan.Near(grip), fanned);
+        }
+    }
+
+    protected override void Dress()
+    {
+        Arm.Dress(Picture.Load(enemyScript.enemy.getTemplate().bodySet.PicturePath));
+        Weapon.Sprite.Enabled = !IsBare;
+        fanned = Actor.gearset == enemyScript.enemy.curGearset ? 0f : 1f;
+    }
+
+    protected override void Place()
+    {
+        float away = MathF.IEEERemainder(Stand.TurnOf(Actor.gearset) - Stand.Turn, 360f) / DegreesBetweenSets;
+        bool rests = Actor.isGearActive ? !Actor.isChargeState() && !Actor.swing : !Partner.Actor.isChargeState() && !Partner.Actor.swing;
+        fanned = Maths.MoveTowards(fanned, rests ? Maths.Clamp01(Math.Abs(away)) : 0f, Time.Delta * 4f);
+        fan = fan.Toward(away > 0f ? FannedHigh : FannedLow, 0.15f);
+
+        SceneObject chest = Figure.Chest;
+        Owner.Position = chest.WorldPosition;
+        Owner.Rotation = chest.Rotation + Figure.Figure.Rotation;
+        Owner.Scale = Figure.Figure.Scale * chest.Scale * new Vector2(IsLeft ? -1f : 1f, 1f);
+
+        Grip grip = Held;
+        Wrist.Position = new Vector2(-grip.X, FigureRig.HipY - grip.Y);
+        Wrist.Rotation = grip.Angle;
+        Wrist.Scale = new Vector2(grip.Size, grip.Size * grip.Length);
+        Arm.Reach(Wrist.Position, IsBare ? grip.Size : 1f + (grip.Size - 1f) * 0.7f);
+
+        int order = fanned > 0.5f ? DuelLayout.RearArmsOrder : DuelLayout.ArmsOrder;
+        Arm.Paint(Figure.Tint, order, order + 3);
+        Trail.Order = order + 1;
+        Weapon.Sprite.Order = order + (HoldsShield ? 4 : 2);
+    }
+}
