@@ -90,6 +90,7 @@ public sealed class MainScene
         TradeViews.Build(this);
 
         // Duels and the top bar
+        DuelViews.Build(this);
 
         // Afterlife and fishing
         AfterlifeView.Build(this);

@@ -28,6 +28,7 @@ public sealed class CombatButtonDualWieldScript : Component, Interface_CombatBtn
         if (left is not null && right is not null)
         {
             dualwieldChargeRate = Math.Min(left.getFinalChargeRate(), right.getFinalChargeRate());
+            setImageIcon();
         }
     }
 

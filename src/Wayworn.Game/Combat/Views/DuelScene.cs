@@ -17,10 +17,10 @@ public sealed partial class DuelScene
     private readonly Particles impactAtPlayer;
     private readonly WoundEffect enemyWounds;
 
-    private DuelScene(CombatScenarioScript referee)
+    private DuelScene(SceneObject root, CombatScenarioScript referee)
     {
         this.referee = referee;
-        root = Stage.Root.AddChild("Duel scene").Inactive();
+        this.root = root;
         sparksAtEnemy = DuelEffects.Sparks(root, DuelLayout.EnemyChest);
         sparksAtPlayer = DuelEffects.Sparks(root, DuelLayout.PlayerGuard);
         impactAtEnemy = DuelEffects.Impact(root, DuelLayout.EnemyChest, 300f);
@@ -28,17 +28,16 @@ public sealed partial class DuelScene
         enemyWounds = root.AddChild("Enemy's wounds").Add(new WoundEffect { Spatter = DuelEffects.Spatter(root, DuelLayout.EnemyChest) });
     }
 
-    /// <summary>Builds the scene, switched off, and fills the referee's references into it.</summary>
-    public static SceneObject Build(CombatScenarioScript referee)
+    /// <summary>Builds the scene under a world view, and fills the referee's references into it.</summary>
+    public static void Build(SceneObject root, CombatScenarioScript referee)
     {
-        var scene = new DuelScene(referee);
+        var scene = new DuelScene(root, referee);
         scene.AddLandscape();
         scene.AddPlayer();
         scene.AddEnemy();
         scene.AddMinds();
-        DuelEffects.AddPoiseFlashes(scene.root, isPlayer: true);
-        DuelEffects.AddPoiseFlashes(scene.root, isPlayer: false);
-        return scene.root;
+        DuelEffects.AddPoiseFlashes(root, isPlayer: true);
+        DuelEffects.AddPoiseFlashes(root, isPlayer: false);
     }
 
     private static worldSpaceBody AddBody(SceneObject body, bool isPlayer)
