@@ -25,9 +25,10 @@ public sealed class StoryToolsTests
     {
         { Page(Palace, (8, Shodu, -1)), "no reply is offered\n    from \"Palace\" in Shodu, penniless" },
 
-        // Only a death completes the quest here, and only the palace's own reply starts it.
+        // Here only the death rules complete the quest.
         { Page(Palace, (13, 30, -1)), "Q1_Bandit_Quest_Completed" },
         { Page(Cactus, (492, Map, -1), (493, Map, -1)), "no reply is offered" },
+        { Page(Cactus, (497, Map, -1), (498, Map, -1), (499, Map, -1), (500, Map, -1)), "Q5_Tendo_Expedition_Completed" },
         { Page(Berries, (549, Map, -1), (Always, Map, -1)), "reads a roll that no earlier test" },
         { Page(Palace, (Always, Nothing, 5)) + Page(5, (Always, Nothing, 6)) + Page(6, (Always, Nothing, 5), (8, Shodu, -1)), "page 5: is in a loop" },
         { Page(BanditCamp, (Always, 28, -1)) + Page(51, (Always, Nothing, -1)), "page 51: reply 1 (Reply 1 of 51) strands the player" },
