@@ -46,6 +46,7 @@ public sealed class StoryToolsTests
     public static TheoryData<string> SoundStories => new()
     {
         Page(Palace, (13, 43, 5), (Always, Shodu, -1)) + Page(5, (Always, 44, Palace)),
+        string.Concat(ScenarioDictionary.getScenarioEnumIDDict().Values.Where(id => id is > 0 and not Hunger).Select(id => Page(id, (Always, Map, -1)))),
         Page(Palace, (10, 38, Palace), (Always, Shodu, -1)),
         Page(Cactus, (492, 601, -1), (493, Map, -1), (471, Map, -1)),
         Page(Hunger, (1, 2, -2), (Always, 586, -2)),

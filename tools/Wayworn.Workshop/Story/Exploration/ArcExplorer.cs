@@ -41,6 +41,7 @@ public sealed partial class ArcExplorer
     {
         // The map's and the cities' tests read the game itself, and need this much of one.
         using GameDriver game = GameDriver.Empty();
+        GameController.controller = new GameController();
         ClusterList.generateNewClusterList();
         UpgradeList.generateNewUpgradeList();
         AfterLife.generateNewAfterLife();

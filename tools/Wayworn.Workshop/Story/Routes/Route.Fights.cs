@@ -24,8 +24,12 @@ public sealed partial class Route
     /// <summary>Loses the fight, and is reborn in Shodu.</summary>
     public Route Lose() => ReadOn().Require(IsFacingAFight, "There is no fight to lose.").Die();
 
-    /// <summary>Dies wherever the player is, and is reborn in Shodu.</summary>
-    public Route Die() => Do(() => Hub.processDeath()).BeReborn();
+    /// <summary>Dies wherever the player is, and is reborn in Shodu; but in the tutorial a death leads on by itself.</summary>
+    public Route Die()
+    {
+        Do(() => Hub.processDeath());
+        return Hub.currentPageState == PageEnum.AfterLifeHome ? BeReborn() : this;
+    }
 
     /// <summary>For after a death that the story itself brings.</summary>
     public Route BeReborn()

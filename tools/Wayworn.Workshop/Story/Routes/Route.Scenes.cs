@@ -51,7 +51,7 @@ public sealed partial class Route
     private static (int X, int Y) PlaceOf(grid cell) =>
         (from y in Enumerable.Range(0, World.getGridVerSize())
          from x in Enumerable.Range(0, World.getGridHoriSize())
-         where World.getGrid(x, y) == cell
+         where World.IsInside(x, y) && World.getGrid(x, y) == cell
          select (x, y)).First();
 
     /// <summary>A cell that is sure to open its page does so itself. What is left to chance is made to happen.</summary>
