@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     {
         DataFolder = dataFolder;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // With the X input extension, a quick click arrives twice under window managers that grab the button and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw new HostException("there is no display to open a window on");
