@@ -50,6 +50,13 @@ public static class Geography
     /// <summary>The soil of a cell. Under rock and water it is that of the nearest open land.</summary>
     public static Land GroundAt(int x, int y) => Grounds[Math.Clamp(x, 0, Columns - 1), Math.Clamp(y, 0, Rows - 1)];
 
+    /// <summary>Whether water is painted under a cell. It runs on beneath the cliffs, so that they stand in it.</summary>
+    public static bool IsWet(int x, int y)
+    {
+        return At(x, y) == Land.Water || (At(x, y) == Land.Rock
+            && (At(x - 1, y) == Land.Water || At(x + 1, y) == Land.Water || At(x, y - 1) == Land.Water || At(x, y + 1) == Land.Water));
+    }
+
     private static Land? Listed(string code)
     {
         int index = Array.FindIndex(Kinds, kind => $" {kind.Codes} ".Contains($" {code} ", StringComparison.Ordinal));

@@ -1,0 +1,234 @@
+using SkiaSharp;
+
+namespace Wayworn.Game;
+
+/// <summary>Paints an area of the world, given in cells: washes of soil, water, roads, cliffs, and all that stands on them.</summary>
+internal sealed class TerrainPainter
+{
+    /// <summary>How many cells beyond the area are traced, so that outlines are true inside it.</summary>
+    private const int Margin = 4;
+
+    private const float InkWidth = 0.018f;
+
+    private static readonly Dictionary<Land, uint> Soils = new()
+    {
+        [Land.Steppe] = 0xd6cf94,
+        [Land.Plain] = 0xc5d096,
+        [Land.Meadow] = 0xbdd596,
+        [Land.GrassSea] = 0x9fbf7c,
+        [Land.Forest] = 0xa3b27e,
+        [Land.Wheat] = 0xe3c672,
+        [Land.Wasteland] = 0xb3a48c,
+        [Land.Desert] = 0xedd096,
+        [Land.Beach] = 0xf3e6c0,
+        [Land.Headland] = 0xcfbf9c,
+        [Land.Oasis] = 0xb9cc84,
+        [Land.JunglePath] = 0xd3d08e,
+        [Land.Highland] = 0xe9dcae,
+        [Land.Canyon] = 0xf0dcb0,
+        [Land.Valley] = 0xdfe0c8,
+        [Land.Shore] = 0xdedbce,
+        [Land.Snow] = 0xf8f8f4,
+        [Land.Thicket] = 0xd3d08e,
+    };
+
+    private readonly Brush brush;
+    private readonly Rect area;
+    private readonly SKRectI window;
+    private readonly float boldness;
+
+    private TerrainPainter(Brush brush, Rect area, float boldness)
+    {
+        (this.brush, this.area, this.boldness) = (brush, area, boldness);
+        Rect traced = area.Grown(Margin);
+        window = new SKRectI((int)MathF.Floor(traced.Min.X), (int)MathF.Floor(traced.Min.Y), (int)traced.Max.X + 1, (int)traced.Max.Y + 1);
+    }
+
+    private int Rounding => boldness > 1 ? 2 : 3;
+
+    /// <summary>Paints an area with its top left corner at the canvas's origin, one unit to a cell.</summary>
+    /// <param name="boldness">1 for the board; more for a view from further off, whose lines and drawings must be larger.</param>
+    public static void Paint(SKCanvas canvas, Rect area, float boldness = 1f)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        using var brush = new Brush(canvas);
+        new TerrainPainter(brush, area, boldness).PaintAll();
+    }
+
+    /// <summary>The top of a cliff, for a point at its foot.</summary>
+    private static Vector2 Brink(Vector2 foot) => foot - new Vector2(0, 0.24f + 0.22f * Noise.Smooth(foot * 0.9f, seed: 20));
+
+    /// <summary>Land that warms and cools from west to east, or from north to south.</summary>
+    private static SKShader Blend(Vector2 from, Vector2 to, params (float At, int Rgb)[] stops)
+    {
+        return SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y),
+            Array.ConvertAll(stops, stop => Brush.Tone((uint)stop.Rgb)), Array.ConvertAll(stops, stop => stop.At), SKShaderTileMode.Clamp);
+    }
+
+    private void PaintAll()
+    {
+        PaintSoil();
+        PaintRoutes();
+        PaintThicket();
+        PaintWater();
+        PaintRock();
+        brush.Mottle(15 * boldness, 0.2f);
+        foreach (Stamp stamp in new Scatter(area, boldness).Find())
+        {
+            brush.Press(stamp);
+        }
+
+        brush.Mottle(2.9f * boldness, 0.1f);
+        PaintMargins();
+    }
+
+    private Outline Trace(Func<int, int, bool> isInside) => Outline.Trace(window, isInside, Rounding).Moved(point => Noise.Waver(point, 0.085f, seed: 10));
+
+    /// <summary>Each soil is laid once to cover, then twice more thinly and by a looser hand, so that it bleeds into the next.</summary>
+    private void PaintSoil()
+    {
+        brush.Fill(area.Grown(1), Soils[Land.Steppe]);
+        List<(Land Land, Outline Outline)> washes =
+            [.. Soils.Keys.Select(land => (land, Outline.Trace(window, (x, y) => Geography.GroundAt(x, y) == land, Rounding)))];
+        for (int coat = 0; coat < 3; coat++)
+        {
+            foreach ((Land land, Outline outline) in washes.Where(wash => wash.Outline.Loops.Count > 0))
+            {
+                int seed = 60 + 4 * coat;
+                float looseness = 0.2f + 0.13f * coat;
+                using SKPath path = outline.Moved(point => Noise.Waver(point, looseness, seed)).ToPath();
+                brush.Fill(path, Soils[land], coat == 0 ? 1f : 0.36f);
+                if (coat == 0)
+                {
+                    brush.Stroke(path, 0.3f, Soils[land]);
+                }
+            }
+        }
+    }
+
+    private void PaintRoutes()
+    {
+        Rect near = area.Grown(1);
+        using SKPath roads = Outline.ToPath(Routes.Roads.Where(line => Array.Exists(line, near.Contains)), closed: false);
+        using SKPath trails = Outline.ToPath(Routes.Trails.Where(line => Array.Exists(line, near.Contains)), closed: false);
+        float width = MathF.Sqrt(boldness);
+        brush.Stroke(trails, 0.3f * width, 0xb98d58, 0.13f);
+        brush.Dash(trails, 0.036f * boldness, 0x8a5f3a, 0.85f, 0.12f * boldness, 0.13f * boldness);
+        brush.Stroke(roads, 0.62f * width, 0xe8d6a6, 0.4f);
+        brush.Stroke(roads, 0.36f * width, 0x7a5632, 0.75f);
+        brush.Stroke(roads, 0.36f * width - 1.6f * InkWidth * boldness, 0xf0deb0);
+        brush.Dash(roads, 0.02f * boldness, 0xa87c48, 0.7f, 0.3f, 0.16f, 0.08f, 0.3f);
+    }
+
+    private void PaintThicket()
+    {
+        using SKPath thicket = Trace((x, y) => Geography.At(x, y) == Land.Thicket).ToPath();
+        brush.Stroke(thicket, 0.24f, 0x5f9a55, 0.4f);
+        brush.Fill(thicket, 0x2f5f45);
+        brush.Stroke(thicket, InkWidth * boldness, Brush.Ink, 0.7f);
+    }
+
+    /// <summary>Water pales towards its shores, in bands that follow them.</summary>
+    private void PaintWater()
+    {
+        Outline outline = Trace(Geography.IsWet);
+        if (outline.Loops.Count == 0)
+        {
+            return;
+        }
+
+        using SKPath water = outline.ToPath();
+        brush.Stroke(water, 0.2f, 0x8a7448, 0.2f);
+        using (SKShader depths = Blend(Vector2.Zero, new Vector2(0, 130), (0.19f, 0x24466b), (0.21f, 0x35808a), (0.6f, 0x34808a), (0.95f, 0x28607e)))
+        {
+            brush.Fill(water, depths);
+        }
+
+        using (brush.Within(water))
+        {
+            foreach (float width in (ReadOnlySpan<float>)[2.6f, 1.6f, 0.85f, 0.4f])
+            {
+                brush.Stroke(water, width * MathF.Sqrt(boldness), 0x86c8b4, 0.2f);
+            }
+
+            using SKPath bank = outline.Moved(point => point + new Vector2(0.015f, 0.05f)).ToPath();
+            brush.Stroke(bank, 0.16f, 0xf2f8ec, 0.5f);
+            brush.Stroke(bank, 0.09f, 0x7a6a48, 0.85f);
+        }
+
+        brush.Stroke(water, InkWidth * boldness, Brush.Ink);
+    }
+
+    /// <summary>Rock is a tableland above the valleys: its shadow, the cliffs that face south, and the misty top.</summary>
+    private void PaintRock()
+    {
+        Outline foot = Trace((x, y) => Geography.At(x, y) == Land.Rock);
+        if (foot.Loops.Count == 0)
+        {
+            return;
+        }
+
+        using SKPath rock = foot.ToPath();
+        using SKPath shadow = foot.Moved(point => point + new Vector2(0.1f, 0.07f)).ToPath();
+        using SKPath top = foot.Moved(Brink).ToPath();
+        using SKShader stone = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0xb9804e), (0.35f, 0xa88458), (0.6f, 0x9c8864), (0.7f, 0x84909a));
+        using SKShader turf = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0x9fae88), (0.35f, 0x90ac92), (0.6f, 0x90ac96), (0.7f, 0x9cb0b0));
+        brush.Fill(shadow, 0x4a3a40, 0.17f);
+        brush.Fill(rock, stone);
+        using (brush.Within(rock))
+        {
+            foot.Loops.ForEach(PaintCliff);
+            brush.Fill(top, turf);
+            using (brush.Within(top))
+            {
+                brush.Stroke(top, 0.7f, 0x4f7a5c, 0.16f);
+                brush.Stroke(top, 0.26f, 0x4f7a5c, 0.2f);
+            }
+
+            brush.Stroke(top, InkWidth * 0.75f * boldness, Brush.Ink, 0.85f);
+        }
+
+        brush.Stroke(rock, InkWidth * 1.15f * boldness, Brush.Ink);
+    }
+
+    /// <summary>Breaks a cliff into columns, darker where they turn from the light in the west.</summary>
+    private void PaintCliff(Vector2[] loop)
+    {
+        Rect near = area.Grown(0.8f);
+        for (int i = 0; i < loop.Length; i++)
+        {
+            Vector2 from = loop[i];
+            Vector2 to = loop[(i + 1) % loop.Length];
+            if (to.X >= from.X || !near.Contains(from))
+            {
+                continue;
+            }
+
+            float roll = Noise.Hash((int)(from.X * 64), (int)(from.Y * 64), seed: 30);
+            float shade = Vector2.Normalize(to - from).Y * 0.22f + (roll - 0.45f) * 0.3f;
+            using SKPath column = Outline.ToPath([[from, to, Brink(to), Brink(from)]], closed: true);
+            brush.Fill(column, shade > 0 ? 0x2a2438u : 0xfff0c8u, MathF.Abs(shade));
+            if (roll > 0.5f)
+            {
+                Vector2 crack = Vector2.Lerp(Brink(from), from, roll) + new Vector2((roll - 0.75f) * 0.1f, 0);
+                brush.Line(Brink(from), crack, InkWidth * 0.55f, Brush.Ink, 0.6f);
+            }
+        }
+    }
+
+    /// <summary>West and east the world ends at the scroll's ruled edge.</summary>
+    private void PaintMargins()
+    {
+        foreach ((float edge, float outward) in (ReadOnlySpan<(float, float)>)[(-0.55f, -1), (Geography.Columns - 0.45f, 1)])
+        {
+            Rule(edge + outward * 4, 8, 0x2f4d73);
+            Rule(edge + outward * 0.1f, 0.2f, 0xefe4cb);
+            Rule(edge + outward * 0.1f, 0.05f, 0xb5402a);
+            Rule(edge + outward * 0.22f, 0.04f, 0xd9a233);
+            Rule(edge, InkWidth, Brush.Ink);
+        }
+    }
+
+    private void Rule(float x, float width, uint rgb) => brush.Fill(new Rect(x - width / 2, area.Min.Y - 1, width, area.Height + 2), rgb);
+}
