@@ -78,8 +78,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
         for (int i = 0; i < pixels.Length; i++)
         {
             var point = new Vector2(i % GrainPixels, i / GrainPixels);
-            float depth = 0.4f * Noise.Smooth(point / 32, 1, GrainPixels / 32) + 0.25f * Noise.Smooth(point / 8, 2, GrainPixels / 8)
-                + 0.35f * Noise.Hash(i, 0, 3) - 0.5f;
+            float depth = 0.4f * MapNoise.Smooth(point / 32, 1, GrainPixels / 32) + 0.25f * MapNoise.Smooth(point / 8, 2, GrainPixels / 8)
+                + 0.35f * MapNoise.Hash(i, 0, 3) - 0.5f;
             pixels[i] = Tone(depth > 0 ? 0x4a3a24u : 0xfffbeau, Maths.Clamp01(MathF.Abs(depth) * (depth > 0 ? 2.4f : 3.4f)));
         }
 

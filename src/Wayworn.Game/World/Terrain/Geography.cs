@@ -34,6 +34,15 @@ public static class Geography
     private static readonly Land[,] Grounds = SpreadGround();
     private static readonly Land[,] Covers = FindCover();
 
+    /// <summary>Whether a cell is on the painted map.</summary>
+    public static bool Holds((int X, int Y) cell) => cell is { X: >= 0 and < Columns, Y: >= 0 and < Rows };
+
+    /// <summary>The four cells that are one step away.</summary>
+    public static (int X, int Y)[] Beside((int X, int Y) cell)
+    {
+        return [(cell.X + 1, cell.Y), (cell.X - 1, cell.Y), (cell.X, cell.Y + 1), (cell.X, cell.Y - 1)];
+    }
+
     /// <summary>The code of a cell. Beyond the map's edges the last cell goes on.</summary>
     public static string Code(int x, int y)
     {

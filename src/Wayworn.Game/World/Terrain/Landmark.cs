@@ -6,7 +6,7 @@ internal sealed record Landmark(string Name, float X, float Y, float Scale = 1f,
 {
     public static readonly Landmark[] All =
     [
-        new("shodu", 13.1f, 42.1f, 1.1f),
+        new("shodu", 13.2f, 42.15f, 1.2f),
         new("namchu", 30f, 92.1f, 1.05f),
         new("gengeshvarr", 35f, 55.3f, 1.1f),
         new("dhanee", 82.5f, 51.2f, 1.1f),

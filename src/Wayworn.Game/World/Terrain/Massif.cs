@@ -13,8 +13,8 @@ internal sealed record Massif(Motif Crags, Motif Peaks, Motif Summits)
     public static Massif At(int x, int y)
     {
         // The borders are frayed, so that one range runs out into the next.
-        float east = x + Noise.Hash(x, y, seed: 50) * 5 - 2.5f;
-        float south = y + Noise.Hash(x, y, seed: 51) * 4 - 2;
+        float east = x + MapNoise.Hash(x, y, seed: 50) * 5 - 2.5f;
+        float south = y + MapNoise.Hash(x, y, seed: 51) * 4 - 2;
         return (east, south) switch
         {
             (_, > 96) => Tropical,

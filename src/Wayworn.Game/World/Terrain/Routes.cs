@@ -6,7 +6,7 @@ namespace Wayworn.Game;
 internal static class Routes
 {
     /// <summary>The fineness, in steps to a cell, of the record of trodden ground.</summary>
-    private const int Fineness = 4;
+    private const int Fineness = 6;
 
     private static readonly (Cell From, Cell To)[] RoadEnds =
     [
@@ -80,7 +80,7 @@ internal static class Routes
             // A bridge is met head on.
             if (!IsBridge(cells[i - 1]) && !IsBridge(cells[i]) && !IsBridge(cells[i + 1]))
             {
-                points[i] = Noise.Waver((corners[i - 1] + 2 * corners[i] + corners[i + 1]) / 4, 0.13f, seed: 40);
+                points[i] = MapNoise.Waver((corners[i - 1] + 2 * corners[i] + corners[i + 1]) / 4, 0.13f, seed: 40);
             }
         }
 
@@ -114,7 +114,7 @@ internal static class Routes
         {
             if (cameFrom.TryAdd(step.Cell, step.Before))
             {
-                foreach (Cell next in Beside(step.Cell).Where(IsOpen))
+                foreach (Cell next in Geography.Beside(step.Cell).Where(IsOpen))
                 {
                     open.Enqueue((next, step.Cell), cost + Toil(next));
                 }
@@ -130,15 +130,12 @@ internal static class Routes
         return way;
     }
 
-    private static Cell[] Beside(Cell cell) => [(cell.X + 1, cell.Y), (cell.X - 1, cell.Y), (cell.X, cell.Y + 1), (cell.X, cell.Y - 1)];
-
     private static bool IsBridge(Cell cell) => Geography.Code(cell.X, cell.Y) is "b1" or "b2" or "b3" or "b4";
 
     /// <summary>The two boulder short cuts are no part of any path.</summary>
     private static bool IsOpen(Cell cell)
     {
-        return cell is { X: >= 0 and < Geography.Columns, Y: >= 0 and < Geography.Rows }
-            && Geography.Code(cell.X, cell.Y) is not ("^" or "~" or "iY" or "#2" or "60");
+        return Geography.Holds(cell) && Geography.Code(cell.X, cell.Y) is not ("^" or "~" or "iY" or "#2" or "60");
     }
 
     /// <summary>A way keeps to earlier ways, then to road cells, then to the middle of a valley.</summary>
@@ -149,6 +146,6 @@ internal static class Routes
             return 1;
         }
 
-        return Geography.Code(cell.X, cell.Y).StartsWith('≡') ? 2 : 8 + Beside(cell).Count(next => !IsOpen(next));
+        return Geography.Code(cell.X, cell.Y).StartsWith('≡') ? 2 : 8 + Geography.Beside(cell).Count(next => !IsOpen(next));
     }
 }

@@ -87,7 +87,7 @@ internal sealed class Scatter(Rect area, float boldness)
         {
             for (int column = (int)MathF.Floor(field.Min.X / spacing.X); column * spacing.X < field.Max.X; column++)
             {
-                var shake = new Vector2(Noise.Hash(column, row, seed) - 0.5f + (row & 1) * 0.5f, Noise.Hash(column, row, seed + 1) - 0.5f);
+                var shake = new Vector2(MapNoise.Hash(column, row, seed) - 0.5f + (row & 1) * 0.5f, MapNoise.Hash(column, row, seed + 1) - 0.5f);
                 visit(new Spot(column, row, seed, (new Vector2(column, row) + shake * 0.8f) * spacing));
             }
         }
@@ -98,7 +98,12 @@ internal sealed class Scatter(Rect area, float boldness)
         Massif massif = Massif.At(spot.X, spot.Y);
         float height = 0.95f + 0.5f * spot.Roll(2);
         bool deep = FitsOnRock(spot.Point + new Vector2(0, 0.8f * boldness), new Vector2(5f, 4.2f) * boldness);
-        _ = (deep && spot.Roll(3) < 0.7f && TryRaise(massif.Summits, spot, 3.2f * height))
+        if (deep && spot.Roll(5) < 0.25f)
+        {
+            return;
+        }
+
+        _ = (deep && spot.Roll(3) < 0.7f && TryRaise(massif.Summits, spot, 3.7f * height))
             || TryRaise(massif.Peaks, spot, 2.7f * height) || TryRaise(massif.Peaks, spot, 2.2f);
     }
 
@@ -110,7 +115,7 @@ internal sealed class Scatter(Rect area, float boldness)
         }
 
         Massif massif = Massif.At(spot.X, spot.Y);
-        Motif crags = massif == Massif.Highlands && Noise.Smooth(spot.Point * 0.3f, seed: 7) > 0.55f ? Massif.Green.Crags : massif.Crags;
+        Motif crags = massif == Massif.Highlands && MapNoise.Smooth(spot.Point * 0.3f, seed: 7) > 0.55f ? Massif.Green.Crags : massif.Crags;
         _ = TryRaise(crags, spot, 1.4f + 0.5f * spot.Roll(2)) || TryRaise(crags, spot, 1.15f) || TryRaise(crags, spot, 0.85f);
     }
 
@@ -129,7 +134,7 @@ internal sealed class Scatter(Rect area, float boldness)
 
     private void Plant(Spot spot)
     {
-        float grove = 2 * Maths.InverseLerp(0.3f, 0.7f, Noise.Smooth(spot.Point * (0.5f / boldness), seed: 9));
+        float grove = 2 * Maths.InverseLerp(0.3f, 0.7f, MapNoise.Smooth(spot.Point * (0.5f / boldness), seed: 9));
         float roll = spot.Roll(2);
         foreach (Growth growth in Growth.On(spot.X, spot.Y))
         {
@@ -164,7 +169,7 @@ internal sealed class Scatter(Rect area, float boldness)
                 && !FitsOnRock(foot + new Vector2(0, 0.7f * boldness), new Vector2(2.6f, 1.6f) * boldness);
         }
 
-        var side = new Vector2(MathF.Max(0.2f, extent.Width * 0.36f), 0.17f);
+        var side = new Vector2(MathF.Max(0.12f, extent.Width * 0.3f), 0.12f);
         return (land != Land.Thicket || Geography.At(crown) is Land.Thicket or Land.Water or Land.Rock)
             && !IsBarrier(foot + side) && !IsBarrier(foot - side)
             && !IsBarrier(foot + side with { Y = -side.Y }) && !IsBarrier(foot - side with { Y = -side.Y });
@@ -176,12 +181,12 @@ internal sealed class Scatter(Rect area, float boldness)
         if (Geography.GroundAt(spot.X, spot.Y) != Land.Shore && Geography.At(spot.Point) == Land.Water
             && IsAll(Land.Water, spot.Point, 0.9f * boldness) && spot.Y > 45 && spot.Roll(2) < 0.62f)
         {
-            Picture picture = spot.Roll(3) < 0.012f ? Motif.Load("junk-1") : Waves.Pick(spot.Roll(4));
+            Picture picture = IsChart && spot.Roll(3) < 0.02f ? Motif.Load("junk-1") : Waves.Pick(spot.Roll(4));
             stamps.Add(new Stamp(picture, spot.Point, boldness * (0.9f + 0.3f * spot.Roll(5))));
         }
     }
 
-    /// <summary>Some cells tell what they offer: shade in the desert, or a fish leaping off the bank.</summary>
+    /// <summary>Some cells tell what they are: shade in the desert, a lone rock, or a bank off which fish leap.</summary>
     private void MarkCell(Spot spot)
     {
         var middle = new Vector2(spot.Column, spot.Row);
@@ -190,11 +195,23 @@ internal sealed class Scatter(Rect area, float boldness)
         {
             stamps.Add(new Stamp(ThornTree.Pick(spot.Roll(2)), middle + new Vector2(0, 0.25f), 1.15f));
         }
+        else if (code == "^" && IsOutcrop(spot.Column, spot.Row))
+        {
+            Motif crags = Massif.At(spot.Column, spot.Row).Crags;
+            stamps.Add(new Stamp(crags.Pick(spot.Roll(2)), middle + new Vector2(0, 0.08f), 0.5f + 0.12f * spot.Roll(3)));
+        }
         else if (code == "~" && spot.Roll(3) < 0.45f && IsBesideFishingSpot(spot.Column, spot.Row))
         {
             bool pond = Geography.GroundAt(spot.Column, spot.Row) == Land.GrassSea && spot.Roll(4) < 0.5f;
             stamps.Add(new Stamp(pond ? Motif.Load("lotus-1") : Fish.Pick(spot.Roll(5)), middle + new Vector2(0, 0.08f), 0.95f));
         }
+    }
+
+    /// <summary>Rock too narrow for a mountain to fit still gets a crag.</summary>
+    private static bool IsOutcrop(int x, int y)
+    {
+        return (Geography.At(x - 1, y) != Land.Rock && Geography.At(x + 1, y) != Land.Rock)
+            || (Geography.At(x, y - 1) != Land.Rock && Geography.At(x, y + 1) != Land.Rock);
     }
 
     private static bool IsBesideFishingSpot(int x, int y)
@@ -211,6 +228,6 @@ internal sealed class Scatter(Rect area, float boldness)
 
         public int Y => (int)MathF.Floor(Point.Y + 0.5f);
 
-        public float Roll(int index) => Noise.Hash(Column, Row, Seed + index);
+        public float Roll(int index) => MapNoise.Hash(Column, Row, Seed + index);
     }
 }

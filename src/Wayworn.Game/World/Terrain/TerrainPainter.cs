@@ -46,24 +46,31 @@ internal sealed class TerrainPainter
 
     private int Rounding => boldness > 1 ? 2 : 3;
 
-    /// <summary>Paints an area with its top left corner at the canvas's origin, one unit to a cell.</summary>
+    /// <summary>Paints an area on a canvas whose coordinates are cells. The paint may run over the area's edge.</summary>
     /// <param name="boldness">1 for the board; more for a view from further off, whose lines and drawings must be larger.</param>
     public static void Paint(SKCanvas canvas, Rect area, float boldness = 1f)
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(-area.Min.X, -area.Min.Y);
         using var brush = new Brush(canvas);
         new TerrainPainter(brush, area, boldness).PaintAll();
     }
 
     /// <summary>The top of a cliff, for a point at its foot.</summary>
-    private static Vector2 Brink(Vector2 foot) => foot - new Vector2(0, 0.24f + 0.22f * Noise.Smooth(foot * 0.9f, seed: 20));
+    private static Vector2 Brink(Vector2 foot) => foot - new Vector2(0, 0.16f + 0.28f * MapNoise.Smooth(foot * 1.1f, seed: 20) + 0.13f * MapNoise.Smooth(foot * 5.5f, seed: 21));
 
     /// <summary>Land that warms and cools from west to east, or from north to south.</summary>
     private static SKShader Blend(Vector2 from, Vector2 to, params (float At, int Rgb)[] stops)
     {
         return SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y),
             Array.ConvertAll(stops, stop => Brush.Tone((uint)stop.Rgb)), Array.ConvertAll(stops, stop => stop.At), SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>On the open plains the soils stray a little from their cells, whose borders are often ruled straight.</summary>
+    private static Land SoilAt(int x, int y)
+    {
+        Land own = Geography.GroundAt(x, y);
+        Vector2 strayed = MapNoise.Waver(new Vector2(x, y) * 0.3f, 0.42f, seed: 55) / 0.3f;
+        Land other = Geography.GroundAt(Maths.RoundToInt(strayed.X), Maths.RoundToInt(strayed.Y));
+        return own <= Land.Desert && other <= Land.Desert ? other : own;
     }
 
     private void PaintAll()
@@ -80,24 +87,27 @@ internal sealed class TerrainPainter
         }
 
         brush.Mottle(2.9f * boldness, 0.1f);
-        PaintMargins();
+        if (boldness == 1)
+        {
+            PaintMargins();
+        }
     }
 
-    private Outline Trace(Func<int, int, bool> isInside) => Outline.Trace(window, isInside, Rounding).Moved(point => Noise.Waver(point, 0.085f, seed: 10));
+    private Outline Trace(Func<int, int, bool> isInside) => Outline.Trace(window, isInside, Rounding).Moved(point => MapNoise.Waver(point, 0.085f, seed: 10));
 
     /// <summary>Each soil is laid once to cover, then twice more thinly and by a looser hand, so that it bleeds into the next.</summary>
     private void PaintSoil()
     {
         brush.Fill(area.Grown(1), Soils[Land.Steppe]);
         List<(Land Land, Outline Outline)> washes =
-            [.. Soils.Keys.Select(land => (land, Outline.Trace(window, (x, y) => Geography.GroundAt(x, y) == land, Rounding)))];
+            [.. Soils.Keys.Select(land => (land, Outline.Trace(window, (x, y) => SoilAt(x, y) == land, Rounding)))];
         for (int coat = 0; coat < 3; coat++)
         {
             foreach ((Land land, Outline outline) in washes.Where(wash => wash.Outline.Loops.Count > 0))
             {
                 int seed = 60 + 4 * coat;
                 float looseness = 0.2f + 0.13f * coat;
-                using SKPath path = outline.Moved(point => Noise.Waver(point, looseness, seed)).ToPath();
+                using SKPath path = outline.Moved(point => MapNoise.Waver(point, looseness, seed)).ToPath();
                 brush.Fill(path, Soils[land], coat == 0 ? 1f : 0.36f);
                 if (coat == 0)
                 {
@@ -116,9 +126,10 @@ internal sealed class TerrainPainter
         brush.Stroke(trails, 0.3f * width, 0xb98d58, 0.13f);
         brush.Dash(trails, 0.036f * boldness, 0x8a5f3a, 0.85f, 0.12f * boldness, 0.13f * boldness);
         brush.Stroke(roads, 0.62f * width, 0xe8d6a6, 0.4f);
-        brush.Stroke(roads, 0.36f * width, 0x7a5632, 0.75f);
+        brush.Stroke(roads, 0.36f * width, 0x6a4828, 0.85f);
         brush.Stroke(roads, 0.36f * width - 1.6f * InkWidth * boldness, 0xf0deb0);
-        brush.Dash(roads, 0.02f * boldness, 0xa87c48, 0.7f, 0.3f, 0.16f, 0.08f, 0.3f);
+        brush.Dash(roads, 0.17f * width, 0xb98d58, 0.55f, 0.7f, 0.4f, 0.25f, 0.5f);
+        brush.Stroke(roads, 0.135f * width, 0xeedbaa);
     }
 
     private void PaintThicket()
@@ -163,7 +174,7 @@ internal sealed class TerrainPainter
     /// <summary>Rock is a tableland above the valleys: its shadow, the cliffs that face south, and the misty top.</summary>
     private void PaintRock()
     {
-        Outline foot = Trace((x, y) => Geography.At(x, y) == Land.Rock);
+        Outline foot = Trace((x, y) => Geography.At(x, y) == Land.Rock).Moved(point => MapNoise.Waver(point * 2.6f, 0.13f, seed: 14) / 2.6f);
         if (foot.Loops.Count == 0)
         {
             return;
@@ -174,12 +185,18 @@ internal sealed class TerrainPainter
         using SKPath top = foot.Moved(Brink).ToPath();
         using SKShader stone = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0xb9804e), (0.35f, 0xa88458), (0.6f, 0x9c8864), (0.7f, 0x84909a));
         using SKShader turf = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0x9fae88), (0.35f, 0x90ac92), (0.6f, 0x90ac96), (0.7f, 0x9cb0b0));
+        using SKShader snow = SKShader.CreateRadialGradient(
+            new SKPoint(96, 4), 16, [Brush.Tone(0xdde6ec), Brush.Tone(0xdde6ec, 0)], [0.6f, 1], SKShaderTileMode.Clamp);
+        brush.Stroke(rock, 0.55f, 0x8a8a48, 0.1f);
+        brush.Stroke(rock, 0.24f, 0x8a7a48, 0.14f);
         brush.Fill(shadow, 0x4a3a40, 0.17f);
         brush.Fill(rock, stone);
         using (brush.Within(rock))
         {
             foot.Loops.ForEach(PaintCliff);
+            PaintStrata(foot);
             brush.Fill(top, turf);
+            brush.Fill(top, snow);
             using (brush.Within(top))
             {
                 brush.Stroke(top, 0.7f, 0x4f7a5c, 0.16f);
@@ -190,6 +207,16 @@ internal sealed class TerrainPainter
         }
 
         brush.Stroke(rock, InkWidth * 1.15f * boldness, Brush.Ink);
+    }
+
+    private void PaintStrata(Outline foot)
+    {
+        foreach (float height in (ReadOnlySpan<float>)[0.35f, 0.68f])
+        {
+            using SKPath seam = foot.Moved(point => MapNoise.Waver(Vector2.Lerp(point, Brink(point), height), 0.05f, (int)(height * 99))).ToPath();
+            brush.Stroke(seam, 0.05f, 0xfff0c8, 0.16f);
+            brush.Stroke(seam, InkWidth * 0.5f, Brush.Ink, 0.35f);
+        }
     }
 
     /// <summary>Breaks a cliff into columns, darker where they turn from the light in the west.</summary>
@@ -205,13 +232,13 @@ internal sealed class TerrainPainter
                 continue;
             }
 
-            float roll = Noise.Hash((int)(from.X * 64), (int)(from.Y * 64), seed: 30);
-            float shade = Vector2.Normalize(to - from).Y * 0.22f + (roll - 0.45f) * 0.3f;
+            float roll = MapNoise.Hash((int)(from.X * 64), (int)(from.Y * 64), seed: 30);
+            float shade = Vector2.Normalize(to - from).Y * 0.34f + (roll - 0.45f) * 0.16f;
             using SKPath column = Outline.ToPath([[from, to, Brink(to), Brink(from)]], closed: true);
             brush.Fill(column, shade > 0 ? 0x2a2438u : 0xfff0c8u, MathF.Abs(shade));
-            if (roll > 0.5f)
+            if (roll > 0.72f)
             {
-                Vector2 crack = Vector2.Lerp(Brink(from), from, roll) + new Vector2((roll - 0.75f) * 0.1f, 0);
+                Vector2 crack = Vector2.Lerp(Brink(from), from, roll) + new Vector2((roll - 0.86f) * 0.5f, 0);
                 brush.Line(Brink(from), crack, InkWidth * 0.55f, Brush.Ink, 0.6f);
             }
         }

@@ -15,5 +15,10 @@ internal sealed class TerrainTile(int firstColumn, int firstRow) : Picture
 
     public override Vector2 Size => Area.Size;
 
-    public override void Paint(SKCanvas canvas) => TerrainPainter.Paint(canvas, Area);
+    public override void Paint(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(-Area.Min.X, -Area.Min.Y);
+        TerrainPainter.Paint(canvas, Area);
+    }
 }

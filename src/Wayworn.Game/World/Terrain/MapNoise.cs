@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>Chance that depends only on the place, so that neighbouring tiles agree on all that they share.</summary>
-internal static class Noise
+internal static class MapNoise
 {
     /// <summary>From 0 up to 1.</summary>
     public static float Hash(int x, int y, int seed)
