@@ -82,6 +82,10 @@ public sealed class MainScene
         StoryPagesView.Build(this);
 
         // World and map
+        Services.AddChild("World state").Add<WorldStateMonitor>();
+        BoardView.Build(this);
+        WorldPage.Build(this);
+        MinimapView.Build(this);
 
         ScenarioPaneView.Build(this);
         JournalView.Build(this);

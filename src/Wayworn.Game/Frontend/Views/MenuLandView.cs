@@ -6,7 +6,8 @@ internal static class MenuLandView
     public static void Build(SceneObject view)
     {
         SceneObject camera = view.AddChild("Camera");
-        camera.Add(new Camera { Background = Palette.Paper });
-        camera.Add(new MenuCameraMove { beginPos = Vector2.Zero, endPos = Vector2.One });
+        camera.Add(new MenuCameraMove { beginPos = BoardGrid.ToWorld(13.2f, 45f), endPos = BoardGrid.ToWorld(13.2f, 39.5f) });
+        SceneryView.Add(view, camera.Add(new Camera { HalfHeight = 8.5f }));
+        SceneryView.AddProbe(camera);
     }
 }

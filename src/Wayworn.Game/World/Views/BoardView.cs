@@ -13,9 +13,9 @@ public static class BoardView
     private static readonly Rect MistyValley = Rect.Between(new Vector2(69.5f, 24.5f), new Vector2(105, 44.5f));
     private static readonly Vector2 Loch = new(46, 17.5f);
 
-    public static void Build(GameController game)
+    public static void Build(MainScene scene)
     {
-        SceneObject board = new SceneObject("Board").Inactive();
+        SceneObject board = scene.AddWorldView("Board");
         Camera camera = AddCamera(board);
         SceneObject scenery = SceneryView.Add(board, camera);
         board.AddChild("Props").Add(new StoryProps { Order = BoardOrder.Props });
@@ -27,9 +27,9 @@ public static class BoardView
         SceneryView.AddProbe(feet);
         AddWeather(scenery, feet, camera.Owner.Parent!);
 
-        game.goBoardMap = Stage.Add(board);
-        game.goMapGamePiece = piece;
-        game.mapModuleParent = scenery;
+        scene.Hub.goBoardMap = board;
+        scene.Hub.goMapGamePiece = piece;
+        scene.Hub.mapModuleParent = scenery;
     }
 
     private static Sprite AddSprite(SceneObject parent, string name, int order)

@@ -2,7 +2,7 @@ using static Wayworn.Game.ScenarioFlagEnum;
 
 namespace Wayworn.Game;
 
-/// <summary>Builds the minimap's picture: the nine sections with their names, and the spirits' lairs.</summary>
+/// <summary>Builds the minimap's picture: the nine sections with their names, the shrines and the spirits' lairs.</summary>
 internal static class ChartView
 {
     private const int NameOrder = 2;
@@ -22,6 +22,11 @@ internal static class ChartView
             }
 
             AddName(sections[ChartRegions.At((int)x, (int)y)].Owner, name, MinimapPlane.ToWorld(x, y), night);
+        }
+
+        foreach (CityEnum city in ClusterList.defaultClusterDictionary.Keys)
+        {
+            AddShrine(chart, sections, city, night);
         }
 
         chart.Add(new Minimap_SectionAppear { spriteNestedList = [.. sections.Values] });
@@ -58,6 +63,16 @@ internal static class ChartView
             .AsText(name, TextStyles.Button with { Size = TextStyles.Smallest }, night ? Palette.LightPaper : Palette.Ink);
         label.Outline = night ? Palette.Night : Palette.LightPaper;
         label.Order = NameOrder;
+    }
+
+    /// <summary>The dead choose among all the shrines. The living see a small sign beside those in explored country.</summary>
+    private static void AddShrine(SceneObject chart, Dictionary<ScenarioFlagEnum, AlphaGroup> sections, CityEnum city, bool night)
+    {
+        CityTemplate place = DataDictionary.getCityTemplate(city);
+        SceneObject parent = night ? chart : sections[ChartRegions.At(place.world_x, place.world_y)].Owner;
+        float cellSize = MinimapPlane.CellSize * (night ? 1 : 0.4f);
+        ShrineMarkerView.Add(parent, ClusterList.defaultClusterDictionary[city], cellSize, night ? LairOrder + 2 : NameOrder).Position =
+            night ? MinimapPlane.ToWorld(place.world_x, place.world_y - 1) : MinimapPlane.ToWorld(place.world_x + 2.6f, place.world_y - 1.6f);
     }
 
     private static SceneObject AddPoint(SceneObject chart, string name, float x, float y)

@@ -6,9 +6,9 @@ public static class WorldPage
     private const float DescriptionHeight = 262f;
     private const float RoundButton = 132f;
 
-    public static void Build(GameController game, SceneObject page)
+    public static void Build(MainScene scene)
     {
-        game.worldPage = page;
+        SceneObject page = scene.Hub.worldPage = scene.AddPage("World");
         AddPlace(page);
         AddBar(page.AddBottomBar());
         AddMapButton(page);
