@@ -103,6 +103,9 @@ public sealed class Painter
         textures.Find(picture, MathF.Max(scale.X, scale.Y), onScreen: false);
     }
 
+    /// <summary>The part of a picture that its texture covers, which a mesh must keep within. Empty until it is painted.</summary>
+    public Rect InkOf(Picture picture, float pixelsPerUnit) => textures.Find(picture, pixelsPerUnit, onScreen: true)?.Bounds ?? default;
+
     /// <summary>Triangles of blended colour, textured if a picture and its scale are given.</summary>
     public void Mesh(ReadOnlySpan<MeshPoint> points, ReadOnlySpan<int> triangles, Picture? picture = null, float pixelsPerUnit = 1f)
     {

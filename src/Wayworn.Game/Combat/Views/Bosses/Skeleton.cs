@@ -33,7 +33,7 @@ internal sealed class Skeleton
 
     private Joint ReadJoint(SvgPicture layer)
     {
-        return new Joint(new CroppedLayer(layer), layer.Pivot, IndexOf(layer.Data("parent") ?? Whole))
+        return new Joint(layer, layer.Pivot, IndexOf(layer.Data("parent") ?? Whole))
         {
             Follows = layer.Data("follows") is { } other ? IndexOf(other) : null,
             Reach = layer.Point("reach") ?? default,
@@ -41,7 +41,7 @@ internal sealed class Skeleton
         };
     }
 
-    internal sealed record Joint(CroppedLayer? Art, Vector2 Pivot, int Parent)
+    internal sealed record Joint(Picture? Art, Vector2 Pivot, int Parent)
     {
         public int? Follows { get; init; }
 

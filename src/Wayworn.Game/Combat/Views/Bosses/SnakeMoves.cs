@@ -76,8 +76,7 @@ internal sealed class SnakeMoves() : BeastMoves("bosses/snake")
         FigurePose Writhe(float side) => Reared.Move("head", 170 * side, 30, 26 * side).Show("eyes-shut").Turn("rattle", -30 * side);
         FigurePose fallen = Spent.Move("head", -70, 330, -32).Move("rattle", 20, 170, 45);
         return Clip(new(0f, Writhe(1)), new(0.35f, Writhe(-1)), new(0.7f, Writhe(0.6f)), new(1.3f, fallen, Ease.In), new(1.5f, fallen))
-            .On<Actor>(0f, beast => beast.playSnakeHurt())
-            .On<Actor>(1.3f, beast => beast.playBodyFall());
+            .On<Actor>(0f, beast => beast.playSnakeHurt());
     }
 
     private static FigurePose Shut(FigurePose pose) => pose.Grow("jaw", 1f, 0.36f).Grow("fangs", 1f, 0.5f);

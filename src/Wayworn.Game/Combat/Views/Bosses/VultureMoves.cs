@@ -109,8 +109,7 @@ internal sealed class VultureMoves() : BeastMoves("bosses/vulture")
         return Clip(
                 new(0f, Reeling(3)), new(0.3f, Aloft(crying, 0.2f), Ease.Out), new(0.7f, Aloft(crying, 0.24f).Turn("body", -7)),
                 new(1.25f, fallen, Ease.In), new(1.5f, fallen))
-            .On<Actor>(0f, beast => beast.playVultureHurt())
-            .On<Actor>(1.25f, beast => beast.playBodyFall());
+            .On<Actor>(0f, beast => beast.playVultureHurt());
     }
 
     /// <summary>That share of the way up, with the legs drawn in.</summary>

@@ -1,0 +1,80 @@
+namespace Wayworn.Game;
+
+/// <summary>What the guardian has that other fighters lack: a halo, a floating scarf, and three masks on a turning head.</summary>
+internal sealed class GuardianRig : Component
+{
+    /// <summary>From the neck to the middle of a mask: out to the side when turned away, and up.</summary>
+    private const float HeadRadius = 160f;
+    private const float MaskHeight = 78f;
+
+    private static readonly string[] MaskOfSet = ["mask-wrath", "mask-calm", "mask-beast"];
+
+    private FigureRig figure = null!;
+    private GuardianHead head = null!;
+    private Sprite halo = null!;
+    private Sprite scarf = null!;
+    private Sprite[] masks = [];
+
+    /// <summary>Adds the regalia to the enemy's figure, switched off.</summary>
+    public static SceneObject Build(FigureRig figure, worldspaceEnemyGearsetManager stand)
+    {
+        SceneObject regalia = figure.Chest.AddChild("Guardian's regalia").Inactive();
+        SvgPicture drawing = Picture.Load(AssetReference.assetReference.Body_Guardian.PicturePath);
+        Sprite Piece(string layer, int order)
+        {
+            SvgPicture picture = drawing.Layer(layer);
+            Sprite piece = regalia.AddChild(layer).Add(new Sprite { Picture = picture, Order = order });
+            piece.Owner.Position = new Vector2(0f, drawing.Layer("torso").Pivot.Y - picture.Pivot.Y);
+            return piece;
+        }
+
+        regalia.Add(new GuardianRig
+        {
+            figure = figure,
+            head = regalia.Add(new GuardianHead
+            {
+                rotation_mid = stand.rotation_mid,
+                rotation_left = stand.rotation_left,
+                rotation_right = stand.rotation_right,
+            }),
+            halo = Piece("halo", DuelLayout.ShadowOrder + 1),
+            scarf = Piece("scarf", DuelLayout.ShadowOrder + 2),
+            masks = [.. MaskOfSet.Select(mask => Piece(mask, DuelLayout.BodyOrder))],
+        });
+        return regalia;
+    }
+
+    /// <summary>After the figure has been posed.</summary>
+    protected override int StepOrder => 15;
+
+    protected override void OnLateFrame()
+    {
+        // The halo flares for the combo, and goes out with the guardian.
+        enemyScript guardian = enemyScript.enemy;
+        bool flares = CombatScenarioScript.combatScienaro.getCurAITopLevel().performGuardianCombo;
+        float size = guardian.curHealth <= 0f ? 0.6f : flares ? 1.14f + 0.02f * MathF.Sin(Time.Now * 18f) : 1f;
+        halo.Owner.Scale = Vector2.Lerp(halo.Owner.Scale, new Vector2(size), 0.1f);
+        halo.Owner.Rotation = 3f * MathF.Sin(Time.Now * 0.9f);
+        halo.Alpha = guardian.curHealth > 0f ? 1f : Maths.MoveTowards(halo.Alpha, 0f, 1.5f * Time.Delta);
+        scarf.Owner.Scale = new Vector2(1f + 0.035f * MathF.Sin(Time.Now * 1.7f), 1f - 0.025f * MathF.Sin(Time.Now * 1.7f + 1f));
+        scarf.Color = figure.Tint;
+
+        PlaceMask(masks[0], head.rotation_mid);
+        PlaceMask(masks[1], head.rotation_left);
+        PlaceMask(masks[2], head.rotation_right);
+    }
+
+    private void PlaceMask(Sprite mask, float facesUsAt)
+    {
+        (float side, float front) = MathF.SinCos(float.DegreesToRadians(facesUsAt - head.Turn));
+        SceneObject neck = figure.Head.Owner;
+        mask.Owner.Position = neck.Position + Vector2.Transform(
+            new Vector2(side * HeadRadius, MaskHeight), Matrix3x2.CreateRotation(float.DegreesToRadians(neck.Rotation)));
+        mask.Owner.Rotation = neck.Rotation - side * 7f;
+        mask.Owner.Scale = new Vector2(0.8f + 0.2f * front, 0.88f + 0.12f * front);
+        mask.Order = DuelLayout.BodyOrder + 5 + (int)MathF.Round(2f * front);
+
+        float light = 0.88f + 0.12f * front;
+        mask.Color = new Color(figure.Tint.R * light, figure.Tint.G * light, figure.Tint.B * light);
+    }
+}
