@@ -15,7 +15,7 @@ public sealed partial class AssetReference
     public readonly EnemyBodySet Body_ChineseSoldier = new("ChineseSoldier");
     public readonly EnemyBodySet Body_Cultist_Lesser = new("Cultist_Lesser");
     public readonly EnemyBodySet Body_Cultist_Greater = new("Cultist_Greater");
-    public readonly EnemyBodySet Body_Guardian = new("Guardian");
+    public readonly EnemyBodySet Body_Guardian = new("guardian", folder: "bosses");
     public readonly EnemyBodySet Body_Hmong = new("Hmong");
     public readonly EnemyBodySet Body_HmongAlt = new("HmongAlt");
     public readonly EnemyBodySet Body_Hunter = new("Hunter");

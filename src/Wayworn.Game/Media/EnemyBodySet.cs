@@ -1,13 +1,13 @@
 namespace Wayworn.Game;
 
 /// <summary>The look of an enemy: one drawing whose three groups dress the figure in a duel.</summary>
-public sealed class EnemyBodySet(string name)
+public sealed class EnemyBodySet(string name, string folder = "bodies")
 {
-    public readonly string head = $"bodies/{name}#head";
-    public readonly string torso = $"bodies/{name}#torso";
-    public readonly string waist = $"bodies/{name}#waist";
+    public readonly string head = $"{folder}/{name}#head";
+    public readonly string torso = $"{folder}/{name}#torso";
+    public readonly string waist = $"{folder}/{name}#waist";
 
     public string Name { get; } = name;
 
-    public string PicturePath { get; } = "bodies/" + name;
+    public string PicturePath { get; } = $"{folder}/{name}";
 }

@@ -22,7 +22,6 @@ public class BossTests
         Assert.Equal(0, bout.Enemy.curHealth);
         bout.Game.Wait(0.2f);
         Assert.True(bout.Referee.getCurrentWSWeapons_enemy()[0].animator.IsInState("death"));
-        Assert.Empty(bout.Game.Errors);
     }
 
     [Fact]

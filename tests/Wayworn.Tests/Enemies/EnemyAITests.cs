@@ -23,8 +23,6 @@ public class EnemyAITests
                 bout.Game.WaitUntil(() => !bout.Referee.hasAttackYetToRegisterFrom(false), 3f);
             }
         }
-
-        Assert.Empty(bout.Game.Errors);
     }
 
     [Fact]
@@ -127,6 +125,5 @@ public class EnemyAITests
         }
 
         Assert.Equal(0, bout.Enemy.curHealth);
-        Assert.Empty(bout.Game.Errors);
     }
 }

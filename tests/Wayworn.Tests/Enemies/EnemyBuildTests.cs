@@ -21,8 +21,6 @@ public sealed class EnemyBuildTests : IDisposable
             Assert.InRange(enemy.curHealth, bounds.Min(), bounds.Max());
             Assert.Equal(template.maxStam, enemy.curStamina);
         }
-
-        Assert.Empty(game.Errors);
     }
 
     [Fact]

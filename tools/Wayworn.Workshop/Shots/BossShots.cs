@@ -84,7 +84,8 @@ public sealed class BossShots : IShotSet
 
     private static GameDriver Meet(EnemyTemplateEnum boss)
     {
-        GameDriver game = GameDriver.InDuel(boss);
+        GameDriver game = GameDriver.AfterTutorial();
+        game.StartDuel(boss);
         playerScript.player.maxHealth = playerScript.player.curHealth = 60f;
         return game;
     }

@@ -23,9 +23,6 @@ public sealed partial class DuelScene
         AddBosses(figure);
     }
 
-    /// <summary>Fills the referee's three arrays of beast actors, and gives the guardian its turning head.</summary>
-    partial void AddBosses(FigureRig figure);
-
     private FigureRig AddFigure()
     {
         SceneObject body = root.AddChild("Enemy's body");

@@ -6,6 +6,7 @@ internal sealed class GuardianRig : Component
     /// <summary>From the neck to the middle of a mask: out to the side when turned away, and up.</summary>
     private const float HeadRadius = 160f;
     private const float MaskHeight = 78f;
+    private const float Stature = 1.1f;
 
     private static readonly string[] MaskOfSet = ["mask-wrath", "mask-calm", "mask-beast"];
 
@@ -46,6 +47,10 @@ internal sealed class GuardianRig : Component
 
     /// <summary>After the figure has been posed.</summary>
     protected override int StepOrder => 15;
+
+    protected override void OnEnabled() => figure.Stature = Stature;
+
+    protected override void OnDisabled() => figure.Stature = 1f;
 
     protected override void OnLateFrame()
     {

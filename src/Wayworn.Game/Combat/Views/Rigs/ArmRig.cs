@@ -7,7 +7,7 @@ namespace Wayworn.Game;
 public sealed class ArmRig(SceneObject parent)
 {
     private const float Bone = 160f;
-    private static readonly Vector2 Shoulder = new(-110f, 270f);
+    private static readonly Vector2 UsualShoulder = new(110f, 270f);
 
     /// <summary>The way in which an elbow likes to point: out and down.</summary>
     private static readonly Vector2 ElbowWay = Vector2.Normalize(new Vector2(-1f, -0.8f));
@@ -15,10 +15,12 @@ public sealed class ArmRig(SceneObject parent)
     private readonly Sprite upperArm = parent.AddChild("Upper arm").Add<Sprite>();
     private readonly Sprite forearm = parent.AddChild("Forearm").Add<Sprite>();
     private readonly Sprite hand = parent.AddChild("Hand").Add<Sprite>();
+    private Vector2 shoulder;
 
-    /// <summary>Takes the sleeve and the hand from a body's picture.</summary>
+    /// <summary>Takes the sleeve and the hand from a body's picture; a broad one says in data-shoulder where its arms begin.</summary>
     public void Dress(SvgPicture body)
     {
+        shoulder = (body.Point("shoulder") ?? UsualShoulder) * new Vector2(-1f, 1f);
         upperArm.Picture = body.Layer("upperArm");
         forearm.Picture = body.Layer("forearm");
         hand.Picture = body.Layer("hand");
@@ -34,13 +36,13 @@ public sealed class ArmRig(SceneObject parent)
     /// <summary>Puts the hand on a point; <paramref name="size"/> above 1 brings it nearer to the eye.</summary>
     public void Reach(Vector2 target, float size)
     {
-        Vector2 line = target - Shoulder;
+        Vector2 line = target - shoulder;
         Vector2 across = Maths.Direction(Maths.Angle(line) + 90f);
         float bend = MathF.Sqrt(Math.Max(0f, Bone * Bone - line.LengthSquared() / 4f));
 
         // Where the elbow changes sides it passes in front of the line, and the bones look shorter.
-        Vector2 elbow = Shoulder + line / 2f + across * bend * Math.Clamp(Vector2.Dot(across, ElbowWay) * 2f, -1f, 1f);
-        Lay(upperArm.Owner, Shoulder, elbow, 1f + (size - 1f) * 0.12f);
+        Vector2 elbow = shoulder + line / 2f + across * bend * Math.Clamp(Vector2.Dot(across, ElbowWay) * 2f, -1f, 1f);
+        Lay(upperArm.Owner, shoulder, elbow, 1f + (size - 1f) * 0.12f);
         Lay(forearm.Owner, elbow, target, 1f + (size - 1f) * 0.45f);
         hand.Owner.Position = target;
         hand.Owner.Rotation = forearm.Owner.Rotation;

@@ -30,6 +30,9 @@ public sealed class FigureRig : Component
     /// <summary>The hands whose wind-ups turn the chest.</summary>
     public List<EnemyHandRig> Hands { get; } = [];
 
+    /// <summary>The size of the whole figure, arms and weapons included.</summary>
+    public float Stature { get; set; } = 1f;
+
     /// <summary>The flush of a wound, for the arms to share.</summary>
     public Color Tint { get; private set; } = Color.White;
 
@@ -45,7 +48,7 @@ public sealed class FigureRig : Component
         }
 
         Figure.Position = new Vector2(pose.Step, -pose.Lunge * 300f);
-        Figure.Scale = new Vector2(1f + pose.Lunge);
+        Figure.Scale = new Vector2(Stature * (1f + pose.Lunge));
         Figure.Rotation = pose.Topple;
         Shadow.Position = Figure.Position - new Vector2(pose.Topple * 4f, 0f);
         Shadow.Scale = Figure.Scale * new Vector2(1f + Math.Abs(pose.Topple) / 120f, 1f);
