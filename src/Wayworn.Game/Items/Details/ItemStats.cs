@@ -6,7 +6,7 @@ public static class ItemStats
     /// <summary>A space at which no line breaks, so that a number stays with its name.</summary>
     private const string sp = "\u00A0";
 
-    // The first- and second-level lines hang: what wraps is indented further than the line's start.
+    // These open a stat line of the first and of the second level, and close either.
     private const string id1 = "<indent=5%><indent=0%></indent>";
     private const string id2 = "<indent=10%><indent=1%></indent>";
     private const string ide = "</indent>";

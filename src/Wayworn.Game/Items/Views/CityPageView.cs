@@ -7,6 +7,7 @@ internal static class CityPageView
     {
         SceneObject page = pages.AddTownPage("City page", () => City.CurrentPlace);
         SceneObject menu = page.AddMenuPanel();
+        page.Add(new ShownWhile { Target = menu, Condition = () => HasOpenDoor(menu) });
         SceneObject bar = page.AddBottomBar();
         bar.AddItemsButton();
         bar.AddBarButton("Journal", new BottomObjectiveButton { recordParent = true, recordPage = true });
@@ -20,5 +21,18 @@ internal static class CityPageView
             parentPanel = menu,
             scenarioBtnPrefab = () => new SceneObject("Door").AsMenuButton("trade/door", "").Add<onClickGenerateScenario>().Owner,
         });
+    }
+
+    private static bool HasOpenDoor(SceneObject menu)
+    {
+        foreach (SceneObject door in menu.ChildSpan)
+        {
+            if (door.IsActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -63,6 +63,6 @@ internal static class InventoryPageView
     private static string NameAt(GearSpotEnum spot)
     {
         Gear gear = playerScript.player.getGear();
-        return !gear.isActive(spot) ? "Helping the other" : gear.getEquippedItem(spot)?.itemName ?? (Gear.IsHand(spot) ? "Fist" : "Empty");
+        return !gear.isActive(spot) ? "Two-handed grip" : gear.getEquippedItem(spot)?.itemName ?? (Gear.IsHand(spot) ? "Fist" : "Empty");
     }
 }

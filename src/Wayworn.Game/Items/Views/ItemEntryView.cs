@@ -4,9 +4,9 @@ namespace Wayworn.Game;
 internal static class ItemEntryView
 {
     private const float Height = 136f;
-    private const float TextLeft = 114f;
+    private const float TextLeft = 104f;
 
-    private static readonly TextStyle NameStyle = TextStyles.Strong with { Size = 34f };
+    private static readonly TextStyle NameStyle = TextStyles.Strong with { Size = 34f, LetterSpacing = -0.012f };
     private static readonly TextStyle LineStyle = TextStyles.Small with { Size = TextStyles.Smallest };
 
     public static SceneObject Build()
@@ -22,7 +22,7 @@ internal static class ItemEntryView
             unhighlighColor = Color.Clear,
         });
 
-        Image icon = row.AddChild("Medallion").At(12f, 18f, 100f, 100f).AsMedallion();
+        Image icon = row.AddChild("Medallion").At(10f, 22f, 92f, 92f).AsMedallion();
         icon.CatchesPointer = true;
         icon.AddCombatMarker();
         row.Add(new DragRelay { Icon = icon.Owner.Add<DragHandler>() });
@@ -32,10 +32,10 @@ internal static class ItemEntryView
         row.Add(new ItemEntry
         {
             name = AddLine(row, "Name", top: 12f, right: 8f, NameStyle, Palette.Ink),
-            amt = row.AddChild("Amount").Fill(TextLeft, 82f, 20f, 6f).AsText("", NameStyle.RightAligned(), Palette.Cinnabar),
+            amt = AddAmount(row),
             img = icon,
             img_cGroup = icon.Owner.Add<AlphaGroup>(),
-            isEquipped = row.AddChild("Equipped").At(78f, 88f, 38f, 38f).AsIcon("trade/equipped-marker").Owner,
+            isEquipped = row.AddChild("Equipped").At(66f, 86f, 38f, 38f).AsIcon("trade/equipped-marker").Owner,
             cost = cost,
             cost_cGroup = cost.Owner.Add<AlphaGroup>(),
             weight = weight,
@@ -50,6 +50,15 @@ internal static class ItemEntryView
         dragged.AddChild("Shadow").Centered(230f, 230f, 6f, 14f).AsPicture("kit/glow", Palette.Ink.WithAlpha(0.7f));
         Image icon = dragged.AddChild("Medallion").Fill().AsMedallion();
         return dragged.Add(new DragDropObject { image = icon, combatMarker = icon.AddCombatMarker() }).Owner;
+    }
+
+    private static Label AddAmount(SceneObject row)
+    {
+        Label amount = row.AddChild("Amount").Fill(TextLeft, 72f, 20f, -4f).AsText("", NameStyle.RightAligned(), Palette.Cinnabar);
+
+        // The typeface's sign for an endless stock is only half as tall as its digits.
+        row.Add(new Follower<bool>(() => amount.Text == "∞", endless => amount.FontSize = endless ? 56f : NameStyle.Size));
+        return amount;
     }
 
     private static Label AddLine(SceneObject row, string name, float top, float right, TextStyle style, Color color)

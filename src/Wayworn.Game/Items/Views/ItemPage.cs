@@ -8,7 +8,7 @@ internal sealed class ItemPage
     private const float HeadingHeight = 72f;
     private const float DetailHeight = 520f;
     private const float DetailBottom = Kit.BottomBarHeight + 14f;
-    private const float SideMargin = 20f;
+    private const float SideMargin = 12f;
 
     private readonly GameController hub;
     private readonly bool night;

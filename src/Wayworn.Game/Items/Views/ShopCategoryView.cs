@@ -73,12 +73,13 @@ internal static class ShopCategoryView
     private static void AddOffer(SceneObject menu)
     {
         menu.Add(new sellAllText { tx = menu.AddChild("Offer").AsText("", TextStyles.Prose.Centered()) });
-        const string Warning = "That includes your weapons and your food. None of it can be bought back.";
+        const string Warning = "Your weapons and food go too, with no buying back.";
         menu.AddChild("Warning").AsText(Warning, TextStyles.Small.Centered(), Palette.FadedInk);
 
-        SceneObject sell = menu.AddChild("Sell it all").Sized(0f, Kit.ButtonHeight).AsButton("Sell it all", style: ButtonStyle.Main).Owner;
-        sell.Add<shopCategorySellAll>();
-        sell.Add(new shopCategoryChangePage { shopCatPageEnum = shopCatPageEnum.Entry });
-        menu.Add(new sellAllButtonEnabler { btn = sell });
+        (Button yes, Button no) = menu.AddAnswers("Sell it all", "Keep it");
+        yes.Owner.Add<shopCategorySellAll>();
+        yes.Owner.Add(new shopCategoryChangePage { shopCatPageEnum = shopCatPageEnum.Entry });
+        no.Owner.Add(new shopCategoryChangePage { shopCatPageEnum = shopCatPageEnum.Entry });
+        menu.Add(new sellAllButtonEnabler { btn = yes.Owner });
     }
 }

@@ -32,9 +32,8 @@ internal static class ShrinePageView
     private static void AddQuestion(SceneObject panel, Shrine shrine)
     {
         panel.Add(new Shrine_AsceticismText { tx = panel.AddChild("Question").AsText("", TextStyles.Body.Centered()) });
-        panel.AddChild("Ornament").Sized(0f, 28f).AsDivider();
-        SceneObject answers = panel.AddChild("Answers").AsEvenRow().Owner;
-        answers.AddChild("Not yet").AsButton("Not yet", shrine.refreshVisual, sound: ButtonSound.Back);
-        answers.AddChild("End this life").AsButton("End this life", style: ButtonStyle.Main).Owner.Add<Shrine_Asceticism>();
+        (Button yes, Button no) = panel.AddAnswers("End this life", "Not yet");
+        yes.Owner.Add<Shrine_Asceticism>();
+        no.Clicked += shrine.refreshVisual;
     }
 }

@@ -15,7 +15,7 @@ internal static class TradeKit
     /// <summary>The badge, at an icon's upper left, of an item that can be taken into a duel.</summary>
     public static SceneObject AddCombatMarker(this Image icon)
     {
-        return icon.Owner.AddChild("Combat marker").At(-20f, -20f, 38f, 38f).AsIcon("trade/combat-marker").Owner;
+        return icon.Owner.AddChild("Combat marker").At(-16f, -22f, 36f, 36f).AsIcon("trade/combat-marker").Owner;
     }
 
     /// <summary>A button on a bottom bar, whose behaviour is a component.</summary>
@@ -56,6 +56,18 @@ internal static class TradeKit
         SceneObject panel = page.AddChild(name).Bottom(0f, Kit.BottomBarHeight + 20f, Kit.Margin).PivotAt(0.5f, 1f).AsPanel();
         panel.AsColumn(14f, new Padding(Kit.PanelInset)).FitsHeight = true;
         return panel;
+    }
+
+    /// <summary>
+    /// The two answers to a question that cannot be taken back. The safe one goes last, where the button that asked the
+    /// question stood, so that a double click does no harm.
+    /// </summary>
+    public static (Button Yes, Button No) AddAnswers(this SceneObject panel, string yes, string no)
+    {
+        panel.AddChild("Ornament").Sized(0f, 28f).AsDivider();
+        return (
+            panel.AddChild(yes).Sized(0f, Kit.ButtonHeight).AsButton(yes, style: ButtonStyle.Main),
+            panel.AddChild(no).Sized(0f, Kit.ButtonHeight + 8f).AsButton(no, sound: ButtonSound.Back));
     }
 
     /// <summary>A row of a menu panel: an icon, a caption and, if given, a line that explains it.</summary>
