@@ -176,8 +176,8 @@ public static partial class DuelPageView
     {
         SceneObject speaker = page.AddChild(warning.isHealth ? "Low health" : "Low stamina");
         warning.SfxSource = speaker.Add(new SoundSource { Loop = true });
-        warning.normalAudio = AudioClip.Load("sounds/warning_slow");
-        warning.fastAudio = AudioClip.Load("sounds/warning_fast");
+        warning.normalAudio = AudioClip.Load("sounds/warning_stamina_slow");
+        warning.fastAudio = AudioClip.Load(warning.isHealth ? "sounds/warning_health" : "sounds/warning_stamina_fast");
         speaker.Add(warning);
     }
 
