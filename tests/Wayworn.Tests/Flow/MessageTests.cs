@@ -1,0 +1,90 @@
+using static Wayworn.Game.ScenarioFlagEnum;
+
+namespace Wayworn.Tests;
+
+public sealed class MessageTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AfterTutorial();
+
+    private GameController Hub => game.Hub;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AMessageIsHeldByItsLength_AndForEverWhilePaused()
+    {
+        int completions = 0;
+        TemporaryMessage.OnMessageComplete += () => completions++;
+        Hub.generateTemporaryMessage("twenty characters...");
+        game.Wait(3.7f);
+        Assert.True(TemporaryMessage.message.tempText.Alpha > 0.9f);
+        game.Wait(1);
+        Assert.Equal((false, 1), (Hub.anyMessageActive(), completions));
+
+        Hub.generateTemporaryMessage("held");
+        Hub.ActivatePauseUntilTempMsgGone();
+        game.Wait(20);
+        Assert.Equal(("held", 0, true), (game.Message, Time.Scale, Hub.actionBlocker.IsActive));
+        game.Tap(Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal((null, 1, false), (game.Message, Time.Scale, Hub.actionBlocker.IsActive));
+    }
+
+    [Fact]
+    public void APaneClearedInMidMessageCountsAsDone()
+    {
+        bool completed = false;
+        TemporaryMessage.OnMessageComplete += () => completed = true;
+        Hub.processMemoryRecov1();
+        game.Wait(1);
+        Hub.clearAllMessagePane();
+
+        Assert.True(completed);
+        Assert.False(TemporaryMessage.message.displayingAnyMsg());
+        Hub.generateTemporaryMessage("fresh");
+        Assert.Equal(["fresh"], game.ReadMessages());
+    }
+
+    [Theory]
+    [InlineData(new[] { Q5_Tendo_Expedition_Completed, Q2_Coup_Quest_Completed }, new[] { "Eastern and western regions" })]
+    [InlineData(new[] { Q5_Tendo_Expedition_Completed, StablizeMsgCompete_Namchu }, new[] { "Eastern region" })]
+    [InlineData(new[] { Q3_Second_War_Complete, Q1_Purge_Quest_Completed, Q2_Coup_Quest_Completed }, new[] { "Western region", "Highland region", "Central region" })]
+    [InlineData(new[] { Q1_Escort_Quest_Completed }, new string[0])]
+    public void EachCalmedRegionIsAnnouncedOnce(ScenarioFlagEnum[] flags, string[] regions)
+    {
+        Hub.GenerateStatPage(true, true);
+        Array.ForEach(flags, ScenarioFlags.activateFlag);
+        Assert.Empty(game.Settle());
+
+        Hub.processBackButton();
+
+        Assert.Equal(
+            regions.SelectMany(region => (string[])[$"{region} stabilized. Turmoil recedes, trade flourishes.", "Shops stock new items, rebirth wealth improve."]),
+            game.Settle());
+    }
+
+    [Fact]
+    public void AStoppedColourChangeGivesUpItsGuard()
+    {
+        SceneObject swatch = Stage.Root.AddChild("Swatch");
+        Image image = swatch.AsFill(Color.Black);
+        image.StartRoutine(UIColorUtil.colorChangeImageLinear(swatch, Color.White, 1));
+        game.Wait(0.5f);
+        Assert.True(UIColorUtil.imageChanging);
+
+        swatch.SetActive(false);
+        game.Step();
+
+        Assert.False(UIColorUtil.imageChanging);
+    }
+
+    [Fact]
+    public void TheRatingPromptOpensTheStoreAndCloses()
+    {
+        Hub.StartRoutine(Hub.popupFeedback());
+        game.Tap("Rate Wayworn");
+
+        Assert.Equal(1, game.Platform.StorePageVisits);
+        Assert.False(Hub.rateReviewPopUp.IsActive);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections;
+using System.Formats.Nrbf;
+using System.Reflection;
+
+namespace Wayworn.Tests;
+
+public sealed class SaveFormatTests : IDisposable
+{
+    private static readonly Dictionary<string, Action<GameData>> Impossibilities = new()
+    {
+        ["an unknown item"] = save => save.inventory_IDList[0] = 123456,
+        ["a negative amount"] = save => save.Bondinventory.inventoryDict[1000] = -1,
+        ["items without amounts"] = save => save.inventory_AmtList = [],
+        ["a meal in the hand"] = save => save.gear_ItemIDList[0] = 1000,
+        ["a cell off the map"] = save => save.player_x = 110,
+        ["a sixth die face"] = save => save.AL_Dice_BodyIdx = 5,
+        ["NaN"] = save => save.healthUpDOTEntry!.timeLeft = float.NaN,
+        ["an unknown flag"] = save => save.flagList.Add((ScenarioFlagEnum)9999),
+        ["a missing power"] = save => save.upgradeDictionary.Remove(UpgradeEnum.DragonsBlessing),
+        ["an imbued copy"] = save => save.clusterUpgradeDictionary[CityEnum.Shodu] = save.upgradeDictionary.Values.First().Copy(),
+    };
+
+    private readonly GameDriver game = GameDriver.Empty();
+
+    public static TheoryData<string> ImpossibleSaves => [.. Impossibilities.Keys];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryMemberSurvivesTheRoundTrip_WithOrderAndSharing()
+    {
+        GameData save = FullSave();
+        GameData read = SaveFormat.Read(SaveFormat.Write(save));
+
+        Assert.Equal(Describe(save), Describe(read));
+        Assert.Same(read.upgradeDictionary[UpgradeEnum.DragonsBlessing], read.clusterUpgradeDictionary[CityEnum.Shodu]);
+    }
+
+    [Fact]
+    public void TheFileHoldsTheFieldsUnderTheirNamesInOrder()
+    {
+        ClassRecord root = NrbfDecoder.DecodeClassRecord(new MemoryStream(SaveFormat.Write(FullSave())));
+
+        Assert.Equal("GameData", root.TypeName.FullName);
+        Assert.Equal(58, root.MemberNames.Count());
+        Assert.Equal(typeof(GameData).GetFields().Select(field => field.Name), root.MemberNames);
+        Assert.True(root.GetClassRecord("friendlyCityList")!.TypeNameMatches(typeof(List<int>)));
+        Assert.True(root.GetClassRecord("shoduInv")!.TypeNameMatches(typeof(Dictionary<int, int>)));
+    }
+
+    [Theory]
+    [MemberData(nameof(ImpossibleSaves))]
+    public void ValuesThatNoGameCouldWriteAreUnreadable(string what)
+    {
+        GameData save = FullSave();
+        Impossibilities[what](save);
+
+        Assert.Throws<InvalidDataException>(() => SaveFormat.Read(SaveFormat.Write(save)));
+    }
+
+    [Fact]
+    public void ADamagedFileIsReadOrRefused_AndNothingElse()
+    {
+        byte[] whole = SaveFormat.Write(FullSave());
+        Random random = new(1);
+        for (int i = 0; i < 300; i++)
+        {
+            Assert.Throws<InvalidDataException>(() => SaveFormat.Read(whole[..random.Next(whole.Length)]));
+
+            byte[] mutated = [.. whole];
+            random.NextBytes(mutated.AsSpan(random.Next(whole.Length - 4), random.Next(1, 5)));
+            Assert.True(Record.Exception(() => SaveFormat.Read(mutated)) is null or InvalidDataException);
+        }
+
+        Assert.Throws<InvalidDataException>(() => SaveFormat.Read(new SettingData().Write()));
+    }
+
+    [Fact]
+    public void AnArrayThatClaimsABillionElementsIsRefusedUnallocated()
+    {
+        RecordShape<Crowd> shape = Shape.Record(() => new Crowd()).With("names", Shape.Array(Shape.Optional(Shape.Record(() => new Crowd()))), c => ref c.Members);
+        List<byte> bytes = [.. shape.Write(new Crowd { Members = [null] })];
+
+        // The file ends: length 1, element type (11 bytes), one null, end. Make that a run of a billion nulls.
+        byte[] billion = BitConverter.GetBytes(1_000_000_000);
+        bytes.RemoveRange(bytes.Count - 2, 2);
+        bytes.RemoveRange(bytes.Count - 15, 4);
+        bytes.InsertRange(bytes.Count - 11, billion);
+        bytes.AddRange([(byte)SerializationRecordType.ObjectNullMultiple, .. billion, (byte)SerializationRecordType.MessageEnd]);
+
+        Assert.Contains("1000000000 elements", Assert.Throws<InvalidDataException>(() => shape.Read([.. bytes])).Message);
+    }
+
+    /// <summary>A save in which no member has its default, and no two numbers are alike unless they must be.</summary>
+    private static GameData FullSave()
+    {
+        GameData save = new();
+        foreach ((int index, FieldInfo field) in typeof(GameData).GetFields().Index())
+        {
+            field.SetValue(save, field.GetValue(save) switch
+            {
+                int => index,
+                float => index + 0.25f,
+                bool => true,
+                Dictionary<int, int> => new Dictionary<int, int> { [1000] = index, [100] = 0, [200] = 7 },
+                null when field.FieldType == typeof(DOTEntry) => new DOTEntry((DOTEnum)(index % 6), 0.5f, index, 2, 3),
+                var other => other,
+            });
+        }
+
+        (save.saveCity, save.AL_Dice_WillIdx, save.AL_Dice_BodyIdx, save.AL_Dice_WealthIdx) = (CityEnum.Tendo, 1, 3, 4);
+        (save.inventory_IDList, save.inventory_AmtList) = ([1000, 0], [3, 0]);
+        (save.gear_SpotList, save.gear_ItemIDList, save.gear_ActiveList) = ([GearSpotEnum.LEFT, GearSpotEnum.USE1], [100, -10], [true, false]);
+        save.friendlyCityList = [4, 2];
+        save.flagList = [ScenarioFlagEnum.skipTutorial, ScenarioFlagEnum.Tutorial_Complete];
+        save.upgradeDictionary = UpgradeList.defaultUpgradeDictionary.Reverse().ToDictionary(entry => entry.Key, entry => entry.Value.Copy());
+        save.clusterDictionary = new(ClusterList.defaultClusterDictionary);
+        save.clusterUpgradeDictionary = new() { [CityEnum.Shodu] = save.upgradeDictionary[UpgradeEnum.DragonsBlessing] };
+        save.Bondinventory = new Inventory(CharacterEnum.Bond) { inventoryDict = new() { [1000] = 2 }, selectedItem_isFromPlayerInv = true };
+        return save;
+    }
+
+    private static string Describe(object? value) => value switch
+    {
+        null or string or Enum or int or float or bool => $"{value}",
+        IEnumerable items => $"[{string.Join(", ", items.Cast<object>().Select(Describe))}]",
+        _ => string.Join('\n', value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => $"{field.Name}: {Describe(field.GetValue(value))}")),
+    };
+
+    private sealed class Crowd
+    {
+        public Crowd?[] Members = [];
+    }
+}
