@@ -10,6 +10,9 @@ public static class WaywornGame
     {
         RegisterScenes();
         Stage.Load(SceneLoader.name_menuScene);
+
+        // The window is still hidden, so it opens at its saved size and doesn't jump a second later.
+        SettingManager.manager.applyResolutionScaler();
     }
 
     /// <summary>Makes the scenes, and the templates that serve both, known to the engine.</summary>

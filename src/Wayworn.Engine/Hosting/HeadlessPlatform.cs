@@ -7,6 +7,8 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
 
     public (int Width, int Height) NativeResolution { get; set; } = (1080, 1920);
 
+    public float DotsPerInch { get; set; }
+
     public bool IsInternetReachable { get; set; }
 
     /// <summary>The last resolution that was set.</summary>

@@ -9,6 +9,9 @@ public interface IPlatform
     /// <summary>In pixels: the largest 9:16 rectangle that fits the desktop.</summary>
     (int Width, int Height) NativeResolution { get; }
 
+    /// <summary>The screen's density, or 0 where it reports none.</summary>
+    float DotsPerInch => 0f;
+
     /// <summary>Whether a store page could be reached.</summary>
     bool IsInternetReachable { get; }
 

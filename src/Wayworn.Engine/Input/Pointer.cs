@@ -3,6 +3,8 @@ namespace Wayworn.Engine;
 /// <summary>Turns the raw pointer into events. Each goes to the nearest object, at or above the one hit, that handles it.</summary>
 public static class Pointer
 {
+    public const float DefaultDragThreshold = 16f;
+
     /// <summary>A resting pointer looks at what is under it only this often.</summary>
     private const int TicksBetweenHovers = 4;
 
@@ -13,7 +15,7 @@ public static class Pointer
     private static Vector2 lastDragPosition;
 
     /// <summary>How far, in layout units, a held pointer moves before it drags.</summary>
-    public static float DragThreshold { get; set; } = 16f;
+    public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
     /// <summary>The object under the pointer.</summary>
     public static SceneObject? Hovered { get; private set; }

@@ -58,6 +58,7 @@ public static partial class Kit
         SceneObject content = window.AddChild("Content").Top(0).PivotAt(0.5f, 0f);
         content.AsColumn(spacing).FitsHeight = true;
         ScrollView view = window.Add(new ScrollView { Content = content });
+        window.Add(new scrollRectElasticityToggler { sr = view });
 
         SceneObject bar = box.AddChild("Scroll bar").Right(ScrollBarWidth);
         SceneObject parts = bar.AddChild("Parts").Fill(12, 0, 0, 0).Inactive();

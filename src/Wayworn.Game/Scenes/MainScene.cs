@@ -112,6 +112,7 @@ public sealed class MainScene
     private void AddServices()
     {
         Hub.settingMgr = Services.AddChild("Settings").Add<SettingManager>();
+        Services.AddChild("Pointer").Add<EventSystemSetterScript>();
         Stage.CreateFirst(
             Services.AddChild("Story").Add<StaticDataLoader>(),
             Hub.settingMgr,

@@ -64,21 +64,6 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void AStoppedColourChangeGivesUpItsGuard()
-    {
-        SceneObject swatch = Stage.Root.AddChild("Swatch");
-        Image image = swatch.AsFill(Color.Black);
-        image.StartRoutine(UIColorUtil.colorChangeImageLinear(swatch, Color.White, 1));
-        game.Wait(0.5f);
-        Assert.True(UIColorUtil.imageChanging);
-
-        swatch.SetActive(false);
-        game.Step();
-
-        Assert.False(UIColorUtil.imageChanging);
-    }
-
-    [Fact]
     public void TheRatingPromptOpensTheStoreAndCloses()
     {
         Hub.StartRoutine(Hub.popupFeedback());

@@ -13,7 +13,7 @@ internal static class RatingPromptView
             TextStyles.Body.Centered());
         SceneObject answers = panel.AddChild("Answers").AsEvenRow().Owner;
         answers.AddChild("Decline").AsButton("No, thank you", Close, sound: ButtonSound.Back);
-        answers.AddChild("Rate").AsButton("Rate Wayworn", scene.Hub.processRateReview, ButtonStyle.Main).Clicked += Close;
+        answers.AddChild("Rate").AsButton("Rate Wayworn", Close, ButtonStyle.Main).Owner.Add<Rate_StoreBtn>();
 
         void Close() => popUp.SetActive(false);
     }

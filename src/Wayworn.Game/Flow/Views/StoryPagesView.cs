@@ -13,13 +13,13 @@ internal static class StoryPagesView
         hub.ChoicePageWhite = AddChoicePage(
             scene,
             isWhite: true,
-            "The Loch lies open before you.\nWill you go under?",
+            "The Loch lies open.\nWill you go under?",
             destroy: "Refuse. Keep your life, and let the Bulwark fall on all who shelter behind it.",
             preserve: "Go under. Your life feeds the Bulwark, and the world goes on without you.");
         hub.ChoicePageBlack = AddChoicePage(
             scene,
             isWhite: false,
-            "The spirit has nothing left to say.\nWhat becomes of this world?",
+            "The spirit falls silent.\nWhat becomes of this world?",
             destroy: "Finish what you were sent to do. The Bulwark falls, and your kind descends.",
             preserve: "Take the spirit's place. Your life feeds the Bulwark, and the world goes on.");
     }

@@ -1,0 +1,10 @@
+namespace Wayworn.Game;
+
+/// <summary>The rating prompt's way to the store.</summary>
+public sealed class Rate_StoreBtn : Component, IClickHandler
+{
+    public void OnClick(PointerEvent pointer)
+    {
+        GameController.controller.processRateReview();
+    }
+}
