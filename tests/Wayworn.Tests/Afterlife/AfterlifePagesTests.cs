@@ -14,12 +14,12 @@ public sealed class AfterlifePagesTests : IDisposable
     public void A_power_one_karma_too_dear_is_refused_and_one_just_affordable_opens_the_next()
     {
         DieWith(karma: 199);
-        Tap("Powers", "Health 1", "Buy");
+        game.TapInTurn("Powers", "Health 1", "Buy");
         Assert.Equal(["Not enough Karma to acquire the upgrade"], game.ReadMessages());
         Assert.False(game.Sees("Health 2"));
 
         Life.karma = 200;
-        Tap("Buy");
+        game.Tap("Buy");
         game.Step();
         Assert.Equal((0, PageEnum.AfterLifeUpgrade), (Life.karma, game.Hub.currentPageState));
         Assert.Single(game.VisibleLabels(), label => label.Text == "Health 2");
@@ -31,12 +31,12 @@ public sealed class AfterlifePagesTests : IDisposable
     {
         DieWith(karma: 1000);
         Link(CityEnum.Shodu);
-        Tap("Powers", "Health 1", "Buy", "Imbue at a shrine", "Outskirt Village", "Imbue");
-        Tap("Stamina 1", "Buy", "Imbue at a shrine", "Shodu", "Imbue");
+        game.TapInTurn("Powers", "Health 1", "Buy", "Imbue at a shrine", "Outskirt Village", "Imbue");
+        game.TapInTurn("Stamina 1", "Buy", "Imbue at a shrine", "Shodu", "Imbue");
 
-        Tap("Health 1", "Imbue at a shrine", "Shodu (Stamina 1)");
+        game.TapInTurn("Health 1", "Imbue at a shrine", "Shodu (Stamina 1)");
         Assert.True(game.Sees("Maximum Stamina + 15."));
-        Tap("Imbue");
+        game.Tap("Imbue");
 
         Assert.Equal(("Health 1", false), (Life.getUpgradeAtCluster(CityEnum.Shodu)?.upgradeName, Life.isClusterInUse(CityEnum.Outskirt_Village)));
         Assert.False(Life.isUpgradeInUse(UpgradeEnum.Stamina_1));
@@ -46,11 +46,11 @@ public sealed class AfterlifePagesTests : IDisposable
     public void Greater_powers_need_a_city_shrine_both_to_be_listed_and_to_be_held()
     {
         DieWith(karma: 500);
-        Tap("Powers");
+        game.Tap("Powers");
         Assert.False(game.Sees("Greater Powers") || game.Sees("Hidden"));
 
         Link(CityEnum.Thanee);
-        Tap("Back", "Powers", "Short: Charge 1", "Buy", "Imbue at a shrine");
+        game.TapInTurn("Back", "Powers", "Short: Charge 1", "Buy", "Imbue at a shrine");
         Assert.True(game.Sees("Dhanee"));
         Assert.False(game.Sees("Outskirt Village"));
     }
@@ -59,14 +59,14 @@ public sealed class AfterlifePagesTests : IDisposable
     public void Rerolling_all_is_paid_for_only_when_confirmed_and_a_best_face_takes_no_more_karma()
     {
         DieWith(karma: 1000);
-        ChooseBirthplace("Outskirt Village");
-        Tap("Reroll all three", "Keep them", "Reroll all three", "Proceed", "Back");
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.TapInTurn("Reroll all three", "Keep them", "Reroll all three", "Proceed", "Back");
         Assert.Equal(1000, Life.karma);
 
-        Tap("Raise Will", "Raise Will", "Raise Will", "Reroll Will");
+        game.TapInTurn("Raise Will", "Raise Will", "Raise Will", "Reroll Will");
         Assert.Equal((800, 19), (Life.karma, Life.maxHealth));
 
-        Tap("Reroll all three", "Yes, reroll all three");
+        game.TapInTurn("Reroll all three", "Yes, reroll all three");
         Assert.Equal(770, Life.karma);
         Assert.NotEqual(2, RebornDiceRoll.rebornDiceRoll.getDiceRoll_Stamina());
     }
@@ -75,8 +75,8 @@ public sealed class AfterlifePagesTests : IDisposable
     public void Bought_money_arrives_as_the_amount_on_the_button_but_is_not_starting_wealth()
     {
         DieWith(karma: 191);
-        ChooseBirthplace("Outskirt Village");
-        Tap("Raise Wealth", "+1000", "+100", "Proceed", "Be reborn");
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.TapInTurn("Raise Wealth", "+1000", "+100", "Proceed", "Be reborn");
 
         Assert.Equal((0, 320, 220), (Life.karma, Player.curMoney, Player.rebirthStartingWealth));
     }
@@ -85,8 +85,8 @@ public sealed class AfterlifePagesTests : IDisposable
     public void The_fade_to_life_takes_every_click_until_it_has_nearly_lifted()
     {
         DieWith(karma: 0);
-        ChooseBirthplace("Outskirt Village");
-        Tap("Proceed", "Be reborn");
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.TapInTurn("Proceed", "Be reborn");
         Assert.False(game.CanTap("Be reborn") || game.CanTap("Back"));
 
         game.WaitUntil(() => game.Hub.currentPageState == PageEnum.City);
@@ -102,13 +102,4 @@ public sealed class AfterlifePagesTests : IDisposable
         Life.karma = karma;
         game.Die();
     }
-
-    private void ChooseBirthplace(string name)
-    {
-        Tap("Rebirth");
-        Life.selectCluster(ClusterList.clusterList.clusterDictionary.Values.First(shrine => shrine.clusterName == name));
-        Tap("Be born here");
-    }
-
-    private void Tap(params string[] captions) => Array.ForEach(captions, caption => game.Tap(caption));
 }

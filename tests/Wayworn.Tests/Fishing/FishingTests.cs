@@ -21,7 +21,7 @@ public sealed class FishingTests : IDisposable
     public void Every_fish_can_be_caught_and_has_a_picture() => Assert.Empty(new FishingCheck().Problems());
 
     [Fact]
-    public void A_fish_is_cast_for_hooked_reeled_and_hauled()
+    public void A_fish_is_cast_for_hooked_reeled_hauled_and_counted()
     {
         game.GoFishing(FishingSpotEnum.Hot_spring, DataDictionary.NoviceRodID, PaleBug);
         CastAndWaitForBite();
@@ -30,8 +30,12 @@ public sealed class FishingTests : IDisposable
         Assert.True(game.Sees("Sucess!"));
 
         game.Tap("Haul");
-        Assert.Equal(PageEnum.Transfer, game.Hub.currentPageState);
-        Assert.Equal(1, enemyScript.enemy.getInventory().getAmount(Crab));
+        Assert.Contains("New fish recorded.", game.Settle());
+        game.Tap("Take all");
+        Assert.Equal((1, 1), (Pack.getAmount(Crab), ScenarioFlags.scenarioFlags.fishCount));
+
+        game.Tap("Back");
+        game.WaitUntil(() => game.Sees("Pale bug x 9") && game.CanTap("Cast"));
     }
 
     [Fact]

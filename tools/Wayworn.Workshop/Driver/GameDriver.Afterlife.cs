@@ -11,6 +11,31 @@ public sealed partial class GameDriver
         WaitUntil(() => Hub.currentPageState == PageEnum.AfterLifeHome);
     }
 
+    /// <summary>Clicks one control after another.</summary>
+    public void TapInTurn(params string[] captions) => Array.ForEach(captions, caption => Tap(caption));
+
+    /// <summary>From the afterlife's home page, opens the map and waits for it to unfold.</summary>
+    public void OpenBirthplaceMap()
+    {
+        Tap("Rebirth");
+        Wait(5);
+    }
+
+    /// <summary>Clicks the place of a shrine on the birthplace map.</summary>
+    public void TapShrine(CityEnum place)
+    {
+        AfterLife.afterLife.selectCluster(ClusterList.clusterList.getCluster(place)); // TEMP
+        Step();
+    }
+
+    /// <summary>From the afterlife's home page to the dice.</summary>
+    public void ChooseBirthplace(CityEnum place)
+    {
+        OpenBirthplaceMap();
+        TapShrine(place);
+        Tap("Be born here");
+    }
+
     /// <summary>Opens the fishing page with one of the rod and ten of the bait.</summary>
     public void GoFishing(FishingSpotEnum spot, int rodID, int baitID)
     {

@@ -30,7 +30,7 @@ public sealed class AfterlifeShots : IShotSet
     private static void TakeRebirth(Album album, GameDriver game, CityEnum birthplace, string suffix)
     {
         game.Wait(4);
-        AfterLife.afterLife.selectCluster(ClusterList.clusterList.getCluster(birthplace));
+        game.TapShrine(birthplace);
         Shoot(album, game, "birthplace-chosen" + suffix);
         Shoot(album, game, "dice" + suffix, "Be born here", "Raise Will", "Reroll Wealth", "Middle", "Reroll all three");
         game.Hub.GenerateAfterLifeConfirmation();
@@ -39,7 +39,7 @@ public sealed class AfterlifeShots : IShotSet
 
     private static void Shoot(Album album, GameDriver game, string name, params string[] taps)
     {
-        Array.ForEach(taps, caption => game.Tap(caption));
+        game.TapInTurn(taps);
         game.Wait(1);
         album.Add(name, game);
     }

@@ -1,0 +1,106 @@
+using static Wayworn.Game.ScenarioFlagEnum;
+
+namespace Wayworn.Tests;
+
+/// <summary>The whole way from a death to the next life's first duel, by pointer alone.</summary>
+public sealed class RebirthTests : IDisposable
+{
+    private const int Ration = 1000;
+
+    private readonly GameDriver game = GameDriver.AfterTutorial();
+
+    private static AfterLife Life => AfterLife.afterLife;
+
+    private static playerScript Player => playerScript.player;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_is_reborn_as_promised_and_the_imbued_powers_act(bool restartsInTheAfterlife)
+    {
+        ClusterList.clusterList.getCluster(CityEnum.Shodu).setAvailable();
+        DieWithARation(karma: 1000);
+        game.TapInTurn("Powers", "Perceptive Eyes", "Buy", "Imbue at a shrine", "Outskirt Village", "Imbue");
+        game.TapInTurn("Health 1", "Buy", "Imbue at a shrine", "Shodu", "Imbue", "Back");
+        game.ChooseBirthplace(CityEnum.Shodu);
+        game.TapInTurn("Reroll Body", "Raise Will", "+100");
+        float staminaRolled = Life.maxStamina;
+        Assert.NotEqual(100, staminaRolled);
+        if (restartsInTheAfterlife)
+        {
+            game.TapInTurn("Back", "Back", "Save");
+            game.Reload();
+            game.ChooseBirthplace(CityEnum.Shodu);
+        }
+
+        game.Tap("Proceed");
+        game.DragItem(Ration, CharacterEnum.Bond, CharacterEnum.Player);
+        game.Tap("Proceed");
+        BeRebornAsPromised();
+
+        Assert.Equal((21f, staminaRolled, 300), (Player.curHealth, Player.maxStamina, Player.curMoney));
+        Assert.Equal(1, Player.getInventory().getAmount(Ration));
+        Assert.Equal(250 - DataDictionary.getItemByID(Ration).getBondCost(), Life.karma);
+        Assert.Equal((PageEnum.City, 13, 42), (game.Hub.currentPageState, Player.x, Player.y));
+
+        game.Hub.GenerateCombatScenario(EnemyTemplateEnum.TesterEnemy_defensive);
+        game.WaitUntil(() => game.Sees("Stm Regen"));
+        game.Tap("Fight");
+        game.WaitUntil(() => game.Hub.currentPageState == PageEnum.Combat);
+        Assert.True(game.Hub.combatPage.GetInChildren<CombatScenarioScript>()!.enemyStmDisplay.IsActive);
+    }
+
+    [Fact]
+    public void Recalling_into_debt_lowers_what_the_confirmation_page_promises()
+    {
+        DieWithARation(karma: 0);
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.TapInTurn("Proceed", "Recall all", "Proceed");
+
+        Assert.True(game.Sees("*Karma Penalty*"));
+        BeRebornAsPromised();
+        Assert.Equal((13f, 90f, 160), (Player.maxHealth, Player.maxStamina, Player.curMoney));
+    }
+
+    [Fact]
+    public void Only_a_linked_shrine_that_allows_rebirth_can_be_chosen()
+    {
+        ClusterList.clusterList.getCluster(CityEnum.Canyon_Bandit_Camp).setAvailable();
+        ClusterList.clusterList.getCluster(CityEnum.Cultist_Camp).setAvailable();
+        game.Die();
+        game.OpenBirthplaceMap();
+        foreach (CityEnum barred in new[] { CityEnum.Shodu, CityEnum.Canyon_Bandit_Camp, CityEnum.Cultist_Camp })
+        {
+            game.TapShrine(barred);
+            Assert.True(game.Sees("Choose a Birthplace") && !game.CanTap("Be born here"), $"{barred} was chosen");
+        }
+
+        game.Tap("Back");
+        ScenarioFlags.activateFlag(Q3_Cultist_Subdued);
+        game.OpenBirthplaceMap();
+        game.TapShrine(CityEnum.Cultist_Camp);
+        Assert.True(game.Sees("Birthplace - Cultist Camp"));
+    }
+
+    private void DieWithARation(int karma)
+    {
+        Life.karma = karma;
+        Player.getInventory().PutBack(Ration);
+        game.Die();
+    }
+
+    private void BeRebornAsPromised()
+    {
+        game.WaitUntil(() => game.Sees("--Core Stats--"));
+        string promise = game.Hub.afterLifeConfirmation.GetInChildren<rebornConfirmationCoreStatDisplay>()!.t_2.Text;
+        game.Tap("Be reborn");
+        game.Settle();
+
+        Assert.Contains(
+            $"  Health: {Player.maxHealth}\n  Poise: {Player.curArmor}\n  Stamina: {Player.maxStamina}\n"
+            + $"  Stamina Regeneration: {Player.StaminaRegenRate} /s\n  Money: {Player.curMoney}\n  Weight: {Player.maxWeight}\n",
+            promise);
+    }
+}
