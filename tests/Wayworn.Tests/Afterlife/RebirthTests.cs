@@ -49,7 +49,7 @@ public sealed class RebirthTests : IDisposable
         game.WaitUntil(() => game.Sees("Stm Regen"));
         game.Tap("Fight");
         game.WaitUntil(() => game.Hub.currentPageState == PageEnum.Combat);
-        Assert.True(game.Hub.combatPage.GetInChildren<CombatScenarioScript>()!.enemyStmDisplay.IsActive);
+        Assert.True(CombatScenarioScript.combatScienaro.enemyStmDisplay.IsActive);
     }
 
     [Fact]

@@ -23,7 +23,12 @@ public sealed class FishingTests : IDisposable
     [Fact]
     public void A_fish_is_cast_for_hooked_reeled_hauled_and_counted()
     {
-        game.GoFishing(FishingSpotEnum.Hot_spring, DataDictionary.NoviceRodID, PaleBug);
+        Pack.PutBack(DataDictionary.NoviceRodID);
+        Pack.PutBack(PaleBug, 10);
+        StandAt(FishingSpotEnum.Hot_spring);
+        Assert.False(game.CanTap("Fish"));
+        ScenarioFlags.activateFlag(ScenarioFlagEnum.Fishing_Unlocked);
+        game.Tap("Fish");
         CastAndWaitForBite();
         game.Tap("Hook");
         game.StopReel(insideWindow: true);
@@ -36,6 +41,8 @@ public sealed class FishingTests : IDisposable
 
         game.Tap("Back");
         game.WaitUntil(() => game.Sees("Pale bug x 9") && game.CanTap("Cast"));
+        game.Tap("Back");
+        Assert.Equal(PageEnum.World, game.Hub.currentPageState);
     }
 
     [Fact]
@@ -126,6 +133,17 @@ public sealed class FishingTests : IDisposable
         game.Tap("Hook");
         game.Wait(4);
         Assert.Equal(["splash", "reel"], Sounding());
+    }
+
+    private void StandAt(FishingSpotEnum spot)
+    {
+        (int column, int row) = (
+            from y in Enumerable.Range(0, WorldMatrix.TutorialRow)
+            from x in Enumerable.Range(0, World.getGridHoriSize())
+            where World.IsInside(x, y) && World.getGrid(x, y).fishingSpot == spot
+            select (x, y)).First();
+        game.Hub.GenerateWorld(column, row);
+        game.Settle();
     }
 
     private void CastAndWaitForBite()

@@ -24,7 +24,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks the place of a shrine on the birthplace map.</summary>
     public void TapShrine(CityEnum place)
     {
-        AfterLife.afterLife.selectCluster(ClusterList.clusterList.getCluster(place)); // TEMP
+        SceneObject marker = Hub.worldSpaceAfterLifeMap.GetAllInChildren<MinimapSpawnSelector>().First(shrine => shrine.cityEnum == place).Owner;
+        Tap(Camera.Main!.WorldToScreen(marker.WorldPosition));
         Step();
     }
 
