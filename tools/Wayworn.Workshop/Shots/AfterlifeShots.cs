@@ -18,6 +18,7 @@ public sealed class AfterlifeShots : IShotSet
         TakeRebirth(album, game, CityEnum.Outskirt_Village, "");
 
         UnlockEverything();
+        game.Settle();
         game.Hub.GenerateAfterLifeUpgrade();
         Shoot(album, game, "powers-full", "Restorative Metabolism 2");
         Shoot(album, game, "power-longest", "Poise 1");
@@ -46,6 +47,7 @@ public sealed class AfterlifeShots : IShotSet
 
     private static void UnlockEverything()
     {
+        Enum.GetValues<ScenarioFlagEnum>().Where(flag => flag.ToString().StartsWith("Map_Unlocked_")).ToList().ForEach(ScenarioFlags.activateFlag);
         List<Upgrade> powers = [.. UpgradeList.upgradeList.upgradeDictionary.Values];
         powers.ForEach(power => power.available = power.bought = true);
         AfterLife.afterLife.removeUpgrade(CityEnum.Outskirt_Village);

@@ -57,7 +57,11 @@ public class MinimapSpawnSelector : Component, IClickHandler
     {
         bool eligible = IsEligible;
         chil.SetActive(eligible);
-        Owner.Get<Sprite>()!.Picture = eligible ? availabelMat : unAvailabelMat;
+        Sprite token = Owner.Get<Sprite>()!;
+        token.Picture = eligible ? availabelMat : unAvailabelMat;
+
+        // Shrines lie close together, and one that cannot be chosen must not take its neighbour's click.
+        token.CatchesPointer = eligible;
         if (!eligible)
         {
             Owner.Scale = oriScale;

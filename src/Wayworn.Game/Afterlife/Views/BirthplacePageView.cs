@@ -8,6 +8,9 @@ public static class BirthplacePageView
         SceneObject page = scene.AddPage("Afterlife map");
         page.AddChild("Title").Top(116, 36, Kit.Margin).AsPlate(Palette.Night, Palette.Gold)
             .AddChild("Text").Fill(30, 0, 30, 0).AsReadout(new mapTitleDisplay(), TextStyles.Heading.Centered());
+        page.AddChild("Advice").Top(96, 164, Kit.Margin).AsText(
+            "You can be born at any shrine marked in red.\nMeditate at others in life to link them.",
+            TextStyles.Small.Centered(), Palette.LightPaper).Outline = Palette.Night;
 
         SceneObject power = page.AddChild("Imbued power").Bottom(104, NightKit.FootHeight, Kit.Margin).AsPlate(Palette.Night, Palette.Gold);
         power.AddChild("Caption").Left(270, 36).AsText("Imbued there:", TextStyles.Body with { Size = 36 }, Palette.FadedPaper);

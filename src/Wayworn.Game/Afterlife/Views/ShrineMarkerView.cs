@@ -1,6 +1,6 @@
 namespace Wayworn.Game;
 
-/// <summary>A shrine's marker on the minimap: a grey token, or a gilded one where the player can be reborn.</summary>
+/// <summary>A shrine's marker on the minimap: a grey token, or a red one where the player can be reborn.</summary>
 public static class ShrineMarkerView
 {
     /// <summary>How many of the world's cells a marker's picture spans, before it grows.</summary>
@@ -16,7 +16,7 @@ public static class ShrineMarkerView
 
         SceneObject marker = parent.AddChild(shrine.clusterName + " shrine");
         marker.AddChild("Halo").Add(new Sprite { Picture = halo, PictureUnits = units, Order = order });
-        marker.Add(new Sprite { PictureUnits = units, Order = order, CatchesPointer = true });
+        marker.Add(new Sprite { PictureUnits = units, Order = order });
         marker.Add(new MinimapSpawnSelector
         {
             cityEnum = shrine.cityEnum,
