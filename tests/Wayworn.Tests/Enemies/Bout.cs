@@ -34,8 +34,12 @@ internal sealed class Bout : IDisposable
     /// <summary>Charges the player's sword and lets it go; the blow may be lost to a stagger.</summary>
     public void Swing()
     {
-        Game.PressKey(RightHand, 1.35f);
-        Game.Wait(0.5f);
+        worldSpaceWeaponScript sword = Referee.worldSpaceWeapons_player[0];
+        Game.SetKey(RightHand, true);
+        Game.TryWaitUntil(() => sword.curCombatTool.combatMode == CombatModeEnum.Ready, 5f);
+        Game.SetKey(RightHand, false);
+        Game.Step(2);
+        Game.TryWaitUntil(() => !sword.swing, 3f);
     }
 
     /// <summary>Lets time pass, looking at every tick.</summary>

@@ -45,11 +45,25 @@ public class EnemyAITests
     public void AnAttackThatCanNeverBePaidForIsDropped()
     {
         using var bout = new Bout(Tutorial_Bandit_Dagger);
-        bout.Mind.setCurrentAction(Attack_DualWield);
-        bout.Mind.aiTemplateDict = DataDictionary.getEnemyAITemplateDict(EnemyAIEnum.Aggressive_Low);
 
-        Assert.True(bout.Game.TryWaitUntil(() => bout.DamageTaken > 0, 30f));
-        bout.Watch(60f, () => Assert.False(bout.Mind.aiHand_Left.mouseHold_dualwield));
+        // Fist and hatchet together cost more than the recruit's whole stamina.
+        bout.Game.WaitUntil(() => bout.Mind.curAction == Attack_DualWield, 600f);
+
+        Assert.True(bout.Game.TryWaitUntil(() => bout.Mind.curAction != Attack_DualWield, 0.2f));
+    }
+
+    [Fact]
+    public void AChargeAskedForWhileTheHandLeavesAParryStillBegins()
+    {
+        using var bout = new Bout(Tournament_low_5);
+        enemyAITwo_Hand sword = bout.Mind.aiHand_Right;
+        bout.Mind.Enabled = false;
+        sword.mouseHold_spec = true;
+        bout.Game.WaitUntil(() => sword.combatMode == CombatModeEnum.Toggled);
+
+        (sword.mouseHold_spec, sword.mouseHold) = (false, true);
+
+        Assert.True(bout.Game.TryWaitUntil(() => sword.combatMode == CombatModeEnum.Ready, 2f));
     }
 
     [Fact]

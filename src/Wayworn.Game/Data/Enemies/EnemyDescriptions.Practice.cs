@@ -14,7 +14,7 @@ internal static partial class EnemyDescriptions
         "A drill partner who cuts, parries and rests in the order he was taught. He tires quickly and recovers slowly.";
 
     public const string DrillKnives =
-        "A drill partner with two daggers and one idea. Outlast it.";
+        "A drill partner with two daggers and one idea. Outlast the idea, and he has nothing else.";
 
     public const string HopefulWithBlade =
         "A hopeful with half a sword and no wind. The crowd is still finding its seats, and he would like this over before "

@@ -123,10 +123,11 @@ public sealed partial class enemyAITwo_Hand : combatTool
             Enemy.withdrawCombatTool(this);
         }
 
-        if (!isChargeing && (plain.Down || dualWield.Down))
+        // On the hold and not the press: a press made while the hand was still leaving a parry would be lost for good.
+        if (!isChargeing && (plain.Effective || dualWield.Effective))
         {
             isChargeing = true;
-            isDualWieldChargeing = dualWield.Down;
+            isDualWieldChargeing = dualWield.Effective;
             Enemy.registerCombatTool(this);
         }
 

@@ -1,6 +1,6 @@
 namespace Wayworn.Game;
 
-/// <summary>What the guardian has that other fighters lack: a halo, a floating scarf, and three masks on a turning head.</summary>
+/// <summary>What the guardian has that other fighters lack: a halo, a floating scarf, waves at its feet, and three masks on a turning head.</summary>
 internal sealed class GuardianRig : Component
 {
     /// <summary>From the neck to the middle of a mask: out to the side when turned away, and up.</summary>
@@ -14,6 +14,7 @@ internal sealed class GuardianRig : Component
     private GuardianHead head = null!;
     private Sprite halo = null!;
     private Sprite scarf = null!;
+    private SceneObject waves = null!;
     private Sprite[] masks = [];
 
     /// <summary>Adds the regalia to the enemy's figure, switched off.</summary>
@@ -29,9 +30,13 @@ internal sealed class GuardianRig : Component
             return piece;
         }
 
+        // The water stays level when the guardian falls.
+        SceneObject waves = figure.Owner.AddChild("Loch").AddChild("Waves").Inactive();
+        waves.Add(new Sprite { Picture = drawing.Layer("waves"), Order = DuelLayout.BodyOrder + 8 });
         regalia.Add(new GuardianRig
         {
             figure = figure,
+            waves = waves,
             head = regalia.Add(new GuardianHead
             {
                 rotation_mid = stand.rotation_mid,
@@ -48,9 +53,17 @@ internal sealed class GuardianRig : Component
     /// <summary>After the figure has been posed.</summary>
     protected override int StepOrder => 15;
 
-    protected override void OnEnabled() => figure.Stature = Stature;
+    protected override void OnEnabled()
+    {
+        figure.Stature = Stature;
+        waves.SetActive(true);
+    }
 
-    protected override void OnDisabled() => figure.Stature = 1f;
+    protected override void OnDisabled()
+    {
+        figure.Stature = 1f;
+        waves.SetActive(false);
+    }
 
     protected override void OnLateFrame()
     {
@@ -63,6 +76,7 @@ internal sealed class GuardianRig : Component
         halo.Alpha = guardian.curHealth > 0f ? 1f : Maths.MoveTowards(halo.Alpha, 0f, 1.5f * Time.Delta);
         scarf.Owner.Scale = new Vector2(1f + 0.035f * MathF.Sin(Time.Now * 1.7f), 1f - 0.025f * MathF.Sin(Time.Now * 1.7f + 1f));
         scarf.Color = figure.Tint;
+        waves.Scale = Stature * new Vector2(1f + 0.02f * MathF.Sin(Time.Now * 1.3f), 1f + 0.07f * MathF.Sin(Time.Now * 2.1f));
 
         PlaceMask(masks[0], head.rotation_mid);
         PlaceMask(masks[1], head.rotation_left);

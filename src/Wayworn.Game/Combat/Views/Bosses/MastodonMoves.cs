@@ -25,7 +25,7 @@ internal sealed class MastodonMoves() : BeastMoves("bosses/mastodon")
     private FigurePose Rearing => Trumpeting.Move("body", 0, -190).MoveBoth("hind", 10, 150).GrowBoth("hind", 1.1f, 1.12f)
         .MoveBoth("fore", 20, -70, -14).GrowBoth("fore", 1.15f, 0.9f);
 
-    private FigurePose DugIn => Sunk(60).Move("head", 0, 110).Grow("head", 1.1f).TurnBoth("tusk", -46).GrowBoth("ear", 0.6f, 1f)
+    private FigurePose DugIn => Sunk(60).Move("head", 0, 110).Grow("head", 1.1f).TurnBoth("tusk", -38).GrowBoth("tusk", 0.62f, 1.1f).GrowBoth("ear", 0.6f, 1f)
         .Move("trunk-tip", 0, -170).MoveBoth("fore", 25, 0, -5);
 
     protected override AnimationClip Entrance()

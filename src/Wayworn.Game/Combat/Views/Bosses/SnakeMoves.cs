@@ -5,12 +5,12 @@ namespace Wayworn.Game;
 /// <summary>The sandsnake strikes from either side or sweeps with her tail. Her bash is the bite, which no guard stops.</summary>
 internal sealed class SnakeMoves() : BeastMoves("bosses/snake")
 {
-    public override float Zoom => 0.92f;
+    public override float Zoom => 0.98f;
 
     protected override FigurePose Rest => Shut(Skeleton.Drawn).Move("head", 0, 60).Grow("hood", 0.84f, 0.95f);
 
     protected override FigurePose Spent => Rest.Move("head", -90, 330, -16).Grow("hood", 0.62f, 0.8f).Grow("jaw", 1f, 1.4f).Show("tongue")
-        .Show("eyes-shut").Move("rattle", 40, 230, 40);
+        .Show("eyes-shut").Move("rattle", -30, 230, 25);
 
     /// <summary>Drawn up to her full height, with the hood spread and the jaws wide.</summary>
     private FigurePose Reared => Skeleton.Drawn.Move("head", 0, -50).Grow("head", 0.92f).Grow("hood", 1.16f, 1.06f).Move("rattle", 0, -50);
@@ -74,7 +74,7 @@ internal sealed class SnakeMoves() : BeastMoves("bosses/snake")
     protected override AnimationClip Death()
     {
         FigurePose Writhe(float side) => Reared.Move("head", 170 * side, 30, 26 * side).Show("eyes-shut").Turn("rattle", -30 * side);
-        FigurePose fallen = Spent.Move("head", -70, 330, -32).Move("rattle", 20, 170, 45);
+        FigurePose fallen = Spent.Move("head", -50, 250, -30).Move("rattle", -70, 170, 35);
         return Clip(new(0f, Writhe(1)), new(0.35f, Writhe(-1)), new(0.7f, Writhe(0.6f)), new(1.3f, fallen, Ease.In), new(1.5f, fallen))
             .On<Actor>(0f, beast => beast.playSnakeHurt());
     }

@@ -5,7 +5,7 @@ namespace Wayworn.Game;
 /// <summary>The vulture charges by taking off, out of a weapon's reach, and stoops with its talons. Its bash is a gust.</summary>
 internal sealed class VultureMoves() : BeastMoves("bosses/vulture")
 {
-    private const float Height = 640;
+    private const float Height = 480;
 
     public override float Zoom => 0.86f;
 
@@ -57,8 +57,8 @@ internal sealed class VultureMoves() : BeastMoves("bosses/vulture")
     {
         float side = number - 2;
         FigurePose wheeling = Aloft(WingsUp, 1.1f).Move("body", 260 * side, 0, -16 * side).Glint(1f);
-        FigurePose stooping = Talons(Screeching).Move("body", -30 * side, -250, 9 * side).Grow("body", 1.3f);
-        FigurePose raking = Talons(WingsDown).Move("body", -70 * side, -170, 12 * side).Grow("body", 1.36f).TurnBoth("leg", 20);
+        FigurePose stooping = Talons(Screeching).Move("body", -30 * side, -110, 9 * side).Grow("body", 1.3f);
+        FigurePose raking = Talons(WingsDown).Move("body", -70 * side, -90, 12 * side).Grow("body", 1.36f).TurnBoth("leg", 20);
         AnimationClip stoop = Clip(
                 new(0f, Aloft(WingsDown, 1f).Glint(1f)), new(0.25f, wheeling, Ease.Out), new(0.55f, stooping, Ease.In),
                 new(0.75f, raking, Ease.In), new(1.05f, Aloft(WingsUp, 0.25f)), new(1.3f, Crouched(Rest, 60), Ease.In), new(1.55f, Rest))
@@ -85,7 +85,7 @@ internal sealed class VultureMoves() : BeastMoves("bosses/vulture")
     protected override AnimationClip Bash()
     {
         FigurePose drawn = Screeching.TurnBoth("wing", -14).GrowBoth("wing", 1.08f, 1.08f).Grow("body", 0.95f).Glint(0.7f);
-        FigurePose clapped = Crouched(Skeleton.Drawn, 40).Grow("body", 1.15f).TurnBoth("wing", 40).GrowBoth("wing", -0.45f, 1.2f)
+        FigurePose clapped = Crouched(Skeleton.Drawn, 40).Grow("body", 1.15f).TurnBoth("wing", 62).GrowBoth("wing", 0.6f, 1.15f)
             .Move("head", 0, 60, -12);
         return Clip(new(0f, Rest), new(0.35f, drawn, Ease.Out), new(0.55f, drawn), new(0.72f, clapped, Ease.In), new(0.9f, clapped), new(1.4f, Rest))
             .On<Actor>(0.1f, beast => beast.playVultureWingWind())
@@ -104,7 +104,7 @@ internal sealed class VultureMoves() : BeastMoves("bosses/vulture")
 
     protected override AnimationClip Death()
     {
-        FigurePose fallen = Crouched(Spent, 170).Turn("body", -9).Move("head", -110, 290, -30).TurnBoth("wing", 8).TurnBoth("pinions", -34);
+        FigurePose fallen = Crouched(Spent, 170).Turn("body", -9).Move("head", -90, 60, -34).TurnBoth("wing", 8).TurnBoth("pinions", -34);
         FigurePose crying = Screeching.Show("eyes-shut");
         return Clip(
                 new(0f, Reeling(3)), new(0.3f, Aloft(crying, 0.2f), Ease.Out), new(0.7f, Aloft(crying, 0.24f).Turn("body", -7)),

@@ -7,6 +7,9 @@ public sealed class EnemyHandRig : HandRig
     private static readonly Grip FannedHigh = new(320, 240, 14, 0.9f);
     private static readonly Grip FannedLow = new(400, 520, 26, 0.9f);
 
+    /// <summary>Resting arms stand in shadow, so that the pair in use is the one that the eye finds.</summary>
+    private static readonly Color Shade = new(0.5f, 0.56f, 0.72f);
+
     private float fanned;
     private Grip fan = FannedLow;
 
@@ -54,7 +57,7 @@ public sealed class EnemyHandRig : HandRig
         Arm.Reach(Wrist.Position, IsBare ? grip.Size : 1f + (grip.Size - 1f) * 0.7f);
 
         int order = fanned > 0.5f ? DuelLayout.RearArmsOrder : DuelLayout.ArmsOrder;
-        Arm.Paint(Figure.Tint, order, order + 3);
+        Arm.Paint(Color.Lerp(Figure.Tint, Shade, fanned), order, order + 3);
         Trail.Order = order + 1;
         Weapon.Sprite.Order = order + (HoldsShield ? 4 : 2);
     }
