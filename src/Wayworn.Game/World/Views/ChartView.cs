@@ -72,7 +72,7 @@ internal static class ChartView
         SceneObject parent = night ? chart : sections[ChartRegions.At(place.world_x, place.world_y)].Owner;
         float cellSize = MinimapPlane.CellSize * (night ? 1 : 0.4f);
         ShrineMarkerView.Add(parent, ClusterList.defaultClusterDictionary[city], cellSize, night ? LairOrder + 2 : NameOrder).Position =
-            night ? MinimapPlane.ToWorld(place.world_x, place.world_y - 1) : MinimapPlane.ToWorld(place.world_x + 2.6f, place.world_y - 1.6f);
+            night ? MinimapPlane.ToWorld(place.world_x, place.world_y - 3) : MinimapPlane.ToWorld(place.world_x + 2.6f, place.world_y - 1.6f);
     }
 
     private static SceneObject AddPoint(SceneObject chart, string name, float x, float y)
