@@ -60,5 +60,6 @@ public sealed class EnemyHandRig : HandRig
         Arm.Paint(Color.Lerp(Figure.Tint, Shade, fanned), order, order + 3);
         Trail.Order = order + 1;
         Weapon.Sprite.Order = order + (HoldsShield ? 4 : 2);
+        Weapon.Sprite.Color = Color.Lerp(Color.White, Shade, fanned * 0.7f);
     }
 }
