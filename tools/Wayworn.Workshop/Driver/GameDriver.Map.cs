@@ -16,6 +16,11 @@ public sealed partial class GameDriver
     /// <summary>Opens the map on a cell without rolling its events, and waits for the terrain.</summary>
     public void JumpTo(int x, int y)
     {
+        if (!World.IsAccessible(x, y))
+        {
+            throw new DriverException($"The cell ({x}, {y}) cannot be entered.");
+        }
+
         Hub.GenerateWorld(x, y);
         Wait(0.2f);
     }

@@ -5,9 +5,9 @@ public sealed class MapShots : IShotSet
 {
     private static readonly (string Name, int X, int Y)[] Sights =
     [
-        ("crater", 25, 14), ("outskirt", 19, 27), ("epitaph", 2, 13), ("gap", 14, 28), ("tarn", 5, 36), ("shodu", 14, 43),
+        ("crater", 26, 14), ("outskirt", 19, 27), ("epitaph", 2, 13), ("gap", 14, 28), ("tarn", 5, 36), ("shodu", 14, 43),
         ("forest", 8, 52), ("gengeshvarr", 33, 56), ("verdant-island", 6, 77), ("grass-sea", 18, 81), ("wheat", 21, 91), ("namchu", 31, 93),
-        ("wasteland", 50, 56), ("dragons-head", 58, 30), ("loch", 46, 16), ("dhanee", 82, 53), ("mill", 93, 49), ("misty-valley", 94, 32),
+        ("wasteland", 50, 56), ("dragons-head", 58, 29), ("loch", 46, 16), ("dhanee", 82, 53), ("mill", 93, 47), ("misty-valley", 94, 32),
         ("summit", 96, 8), ("faharr", 81, 74), ("oasis", 98, 86), ("tendo", 65, 93), ("monk-temple", 83, 98), ("island", 45, 106),
         ("jungle", 54, 110), ("old-temple", 59, 106),
     ];
@@ -62,6 +62,7 @@ public sealed class MapShots : IShotSet
         game.TurnWheel(Screen.Size / 2, -10);
         game.Wait(0.2f);
         album.Add("minimap-whole", game);
+        game.Tap("Back");
         game.Hub.GenerateAfterLifeMap();
         game.Wait(4);
         album.Add("minimap-afterlife", game);

@@ -173,7 +173,7 @@ internal static partial class PlaceTexts
         + "East of here the birds stop singing, along a line so exact that you could stand with one ear on each side.";
 
     public const string EternalLoch =
-        "The Loch lies as it always has, without a wave. Grass grows to the very edge and does not bend. You have the feeling "
+        "The Loch lies as it always has, without a wave. The wind that follows you stops at the pebbles. You have the feeling "
         + "of having stood on these stones before, and of being expected.";
 
     public const string CultistCamp =

@@ -84,7 +84,7 @@ internal static partial class PlaceTexts
         + "the water. Carp nudge the stems from below, and the black mud of the bank is knotted with roots.";
 
     public const string GrassSeaRiver =
-        "A slow brown river divides the steppe from the Grass Sea. Both banks are pocked with hoofprints, and both peoples "
+        "A slow green river divides the steppe from the Grass Sea. Both banks are pocked with hoofprints, and both peoples "
         + "claim to have been watering there first. Herons stand along the shallows at the spacing of fence posts.";
 
     public const string Baobab =

@@ -10,6 +10,10 @@ internal sealed class TerrainPainter
 
     private const float InkWidth = 0.018f;
 
+    private static readonly Vector2 Loch = new(44, 21.5f);
+    private static readonly Vector2 TaintedRiver = new(52, 60);
+    private static readonly Vector2 Summit = new(96, 4);
+
     private static readonly Dictionary<Land, uint> Soils = new()
     {
         [Land.Steppe] = 0xd6cf94,
@@ -76,6 +80,7 @@ internal sealed class TerrainPainter
     private void PaintAll()
     {
         PaintSoil();
+        PaintPatches();
         PaintRoutes();
         PaintThicket();
         PaintWater();
@@ -114,6 +119,26 @@ internal sealed class TerrainPainter
                     brush.Stroke(path, 0.3f, Soils[land]);
                 }
             }
+        }
+    }
+
+    /// <summary>No plain is one colour all over: it has damp hollows and dry rises.</summary>
+    private void PaintPatches()
+    {
+        PaintPatch(land => land <= Land.Forest || land is Land.Highland or Land.Valley, seed: 1, 0x4f8a55, 0.085f);
+        PaintPatch(land => land <= Land.Wheat, seed: 2, 0xfff0a8, 0.13f);
+        PaintPatch(land => land is Land.Wheat or Land.Desert or Land.Beach, seed: 3, 0xc98a40, 0.08f);
+        PaintPatch(land => land == Land.Wasteland, seed: 4, 0x4a3c40, 0.12f);
+    }
+
+    private void PaintPatch(Func<Land, bool> liesOn, int seed, uint rgb, float strength)
+    {
+        Outline patch = Outline.Trace(window, (x, y) => liesOn(SoilAt(x, y)) && MapNoise.Smooth(new Vector2(x * 0.3f, y * 0.6f), seed) > 0.56f, Rounding);
+        for (int coat = 0; coat < 2; coat++)
+        {
+            int hand = 70 + 4 * coat;
+            using SKPath path = patch.Moved(point => MapNoise.Waver(point, 0.34f, hand)).ToPath();
+            brush.Fill(path, rgb, strength);
         }
     }
 
@@ -163,12 +188,25 @@ internal sealed class TerrainPainter
                 brush.Stroke(water, width * MathF.Sqrt(boldness), 0x86c8b4, 0.2f);
             }
 
+            Tint(water, Loch, reach: 4.5f, 0x14284a, 0.6f);
+            Tint(water, TaintedRiver, reach: 10, 0x6a6234, 0.68f);
             using SKPath bank = outline.Moved(point => point + new Vector2(0.015f, 0.05f)).ToPath();
             brush.Stroke(bank, 0.16f, 0xf2f8ec, 0.5f);
             brush.Stroke(bank, 0.09f, 0x7a6a48, 0.85f);
         }
 
         brush.Stroke(water, InkWidth * boldness, Brush.Ink);
+    }
+
+    /// <summary>Colours a shape around a point, less and less towards the reach.</summary>
+    private void Tint(SKPath shape, Vector2 middle, float reach, uint rgb, float strength)
+    {
+        if (area.Grown(reach).Contains(middle))
+        {
+            using SKShader glow = SKShader.CreateRadialGradient(
+                new SKPoint(middle.X, middle.Y), reach, [Brush.Tone(rgb, strength), Brush.Tone(rgb, 0)], [0.6f, 1], SKShaderTileMode.Clamp);
+            brush.Fill(shape, glow);
+        }
     }
 
     /// <summary>Rock is a tableland above the valleys: its shadow, the cliffs that face south, and the misty top.</summary>
@@ -185,8 +223,6 @@ internal sealed class TerrainPainter
         using SKPath top = foot.Moved(Brink).ToPath();
         using SKShader stone = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0xb9804e), (0.35f, 0xa88458), (0.6f, 0x9c8864), (0.7f, 0x84909a));
         using SKShader turf = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0x9fae88), (0.35f, 0x90ac92), (0.6f, 0x90ac96), (0.7f, 0x9cb0b0));
-        using SKShader snow = SKShader.CreateRadialGradient(
-            new SKPoint(96, 4), 16, [Brush.Tone(0xdde6ec), Brush.Tone(0xdde6ec, 0)], [0.6f, 1], SKShaderTileMode.Clamp);
         brush.Stroke(rock, 0.55f, 0x8a8a48, 0.1f);
         brush.Stroke(rock, 0.24f, 0x8a7a48, 0.14f);
         brush.Fill(shadow, 0x4a3a40, 0.17f);
@@ -196,7 +232,7 @@ internal sealed class TerrainPainter
             foot.Loops.ForEach(PaintCliff);
             PaintStrata(foot);
             brush.Fill(top, turf);
-            brush.Fill(top, snow);
+            Tint(top, Summit, reach: 16, 0xdde6ec, 1);
             using (brush.Within(top))
             {
                 brush.Stroke(top, 0.7f, 0x4f7a5c, 0.16f);

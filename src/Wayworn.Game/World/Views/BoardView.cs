@@ -7,7 +7,7 @@ public static class BoardView
     public const float CellOnScreen = 150f;
 
     /// <summary>Where the piece rests on the screen, away from the map's edges: in the middle of what the page leaves free.</summary>
-    public static readonly Vector2 PieceOnScreen = new(Screen.Width / 2, 790f);
+    public static readonly Vector2 PieceOnScreen = new(Screen.Width / 2, 775f);
 
     private static readonly Rect Snowfield = new(86, 0, 22, 13.5f);
     private static readonly Rect MistyValley = Rect.Between(new Vector2(69.5f, 24.5f), new Vector2(105, 44.5f));
@@ -78,8 +78,8 @@ public static class BoardView
         movableIndicator marker = new SceneObject("Marker").Add(new movableIndicator
         {
             accesssible_multiplier = 0,
-            reachable_default_multiplier = 0.75f,
-            reachable_multiplier = 1,
+            reachable_default_multiplier = 0.85f,
+            reachable_multiplier = 1.05f,
             intend_multiplier = 1.45f,
             notintend_multiplier = 0.5f,
             expand_speed = 12,
@@ -113,12 +113,12 @@ public static class BoardView
             Picture = Picture.Load("board/flake"),
             Order = BoardOrder.Weather,
             IsPlaying = true,
-            Rate = 170,
+            Rate = 240,
             Spread = new Vector2(11, 12),
             Life = (0.9f, 1.6f),
             Speed = (2f, 4.2f),
             Direction = (200f, 218f),
-            Size = (0.09f, 0.24f),
+            Size = (0.12f, 0.32f),
             FadeIn = 0.2f,
             FacesTravel = true,
         });

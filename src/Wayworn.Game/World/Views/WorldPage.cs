@@ -3,7 +3,7 @@ namespace Wayworn.Game;
 /// <summary>Builds the controls that lie over the board: the place's name and description, and the ways to other pages.</summary>
 public static class WorldPage
 {
-    private const float DescriptionHeight = 262f;
+    private const float DescriptionHeight = 292f;
     private const float RoundButton = 132f;
 
     public static void Build(MainScene scene)

@@ -1,0 +1,139 @@
+namespace Wayworn.Tests;
+
+/// <summary>The streamed terrain, the weather and the minimap.</summary>
+public sealed class SceneryTests
+{
+    [Fact]
+    public void ModulesFollowThePlayerAndOutlastAVisitToAnotherPage()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.Wait(0.2f);
+        object? highlands = AssetBundleManager.manager.getAsset(AssetBundleEnum.Map_NW);
+        game.Tap("Items");
+        game.Hub.GenerateWorld();
+        game.Wait(0.2f);
+        Assert.NotNull(highlands);
+        Assert.Same(highlands, AssetBundleManager.manager.getAsset(AssetBundleEnum.Map_NW));
+
+        game.Tap("Items");
+        game.JumpTo(82, 74);
+        Assert.False(AssetBundleManager.manager.isAssetLoaded(AssetBundleEnum.Map_NW));
+        Assert.True(AssetBundleManager.manager.isAssetLoaded(AssetBundleEnum.Map_SandSea));
+    }
+
+    [Fact]
+    public void TheTutorialBorrowsTheNorthernSceneryAndOpensWithoutWaitingOutThePatience()
+    {
+        using GameDriver game = GameDriver.NewGame();
+        Assert.True(AssetBundleManager.manager.isAssetLoaded(AssetBundleEnum.Map_NM));
+        Assert.InRange(game.SecondsPlayed, 0, 1);
+    }
+
+    [Fact]
+    public void WeatherStaysWhereItBelongs()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.JumpTo(94, 32);
+        game.Wait(2);
+        Assert.True(fogUtil.Density > 0.05f);
+
+        game.Tap("Items");
+        game.JumpTo(96, 8);
+        Assert.Equal(0, fogUtil.Density);
+        Assert.NotNull(game.Hub.goBoardMap.GetInChildren<Particles>());
+
+        game.Tap("Items");
+        game.JumpTo(21, 26);
+        Assert.Null(game.Hub.goBoardMap.GetInChildren<Particles>());
+    }
+
+    [Fact]
+    public void AFogRampWithNoStepEndsAtItsTarget()
+    {
+        fogUtil.Density = 0.5f;
+        Assert.Empty(fogUtil.fogDensityIncreaseLinear(0.2f, 0.2f, 0).Take(1));
+        Assert.Equal(0.2f, fogUtil.Density);
+    }
+
+    [Theory]
+    [InlineData(1f, 1, 0, 0)]
+    [InlineData(2.25f, 1, 2, 1)]
+    [InlineData(2.5f, 2, 0, 0)]
+    public void AnAnimationRunsThroughIntroLoopAndOutro(float time, int section, int pass, int frame)
+    {
+        var animation = new modules_animation
+        {
+            spriteList = new Picture[4],
+            spriteListLoopSection = new Picture[2],
+            spriteListOutro = new Picture[2],
+            maxLoop = 3,
+            accumTime = time,
+        };
+        animation.updateStateAndCurIdxCounter();
+        Assert.Equal((section, pass, frame), (animation.state, animation.loopIdx, animation.curIdx));
+    }
+
+    [Fact]
+    public void ACountingDoorOpensForDifferentVolumesAndClosesAtTheReset()
+    {
+        const string Sound = "sounds/menu_select";
+        using GameDriver game = GameDriver.Empty();
+        SceneObject walker = SceneryView.AddProbe(Stage.Root.AddChild("Walker")).Owner;
+        Animator animator = Stage.Spawn<Animator>("Door");
+        var door = new ConditionTallyAnimation { doorObj = animator.Owner, soundClipFile = Sound, doorOpen = "open", doorClose = "close", MaxTally = 2 };
+        ConditionTallyReset reset = VolumeAt(9).Add(new ConditionTallyReset { cta = door, collisionObj = walker, soundClipFile = Sound });
+        ConditionTallyTrigger Counter(float x) =>
+            VolumeAt(x).Add(new ConditionTallyTrigger { cta = door, ctr = reset, collisionObj = walker, soundClipFile = Sound });
+        reset.triggerobjects = [Counter(3), Counter(6)];
+
+        foreach ((float x, int tally, bool opened) in new[] { (3f, 1, false), (0, 1, false), (3, 1, false), (6, 2, true), (9, 0, true), (3, 1, true) })
+        {
+            walker.Position = new Vector2(x, 0);
+            game.Step(3);
+            Assert.Equal((tally, opened), (door.tally, animator.GetBool("open")));
+        }
+    }
+
+    [Fact]
+    public void TheMinimapFliesToThePlayerWithNothingExploredAndGoesWithItsPage()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.JumpTo(50, 56);
+        game.Tap("Map");
+        mapDragZoom camera = mapDragZoom.mdZoom;
+        game.WaitUntil(() => !camera.isAutoMoving(), 3);
+        Assert.Equal(0, Vector2.Distance(MinimapPlane.ToWorld(50, 56), camera.Owner.Position), 3);
+        Assert.Equal(0, camera.GetZoomRatio(), 3);
+
+        game.Tap("Back");
+        game.Step(2);
+        Assert.False(game.Hub.MiniMap.IsActive || MiniMapImportantObj.mmio.Exists());
+    }
+
+    [Fact]
+    public void TheMinimapCanBeFlungAndZoomedButNotLeft()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        Array.ForEach(ChartRegions.All, ScenarioFlags.activateFlag);
+        game.Tap("Map");
+        mapDragZoom camera = mapDragZoom.mdZoom;
+        game.WaitUntil(() => !camera.isAutoMoving());
+
+        game.Drag(new Vector2(900, 900), new Vector2(300, 900));
+        float released = camera.Owner.Position.X;
+        game.Wait(0.5f);
+        Assert.True(camera.Owner.Position.X > released + 0.5f);
+
+        game.TurnWheel(new Vector2(100, 100), -20);
+        game.Step();
+        Assert.Equal(1, camera.GetZoomRatio(), 3);
+        Assert.Equal(0, camera.Owner.Position.Length(), 3);
+    }
+
+    private static SceneObject VolumeAt(float x)
+    {
+        SceneObject volume = Stage.Spawn<TriggerVolume>("Volume").Owner;
+        volume.Position = new Vector2(x, 0);
+        return volume;
+    }
+}
