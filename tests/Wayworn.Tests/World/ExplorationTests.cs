@@ -73,7 +73,7 @@ public sealed class ExplorationTests : IDisposable
         game.JumpTo(35, 60);
         Player.curHunger = 9;
         Assert.False(World.Here().processGrid());
-        Assert.True(game.Hub.scenarioMessage.IsActive);
+        Assert.Equal(0, Player.curHunger);
     }
 
     [Fact]

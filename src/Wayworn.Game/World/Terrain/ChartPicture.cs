@@ -18,12 +18,14 @@ internal abstract class ChartPicture(Rect area, bool night) : Picture
     /// <summary>What it shows, in cells.</summary>
     public Rect Area { get; } = area;
 
+    protected bool IsNight { get; } = night;
+
     public override Vector2 Size => Area.Size;
 
     public override void Paint(SKCanvas canvas)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using SKColorFilter? filter = night ? NightFilter() : null;
+        using SKColorFilter? filter = IsNight ? NightFilter() : null;
         using var layer = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(layer);
         canvas.Translate(-Area.Min.X, -Area.Min.Y);

@@ -11,6 +11,11 @@ internal sealed class ChartSection(ScenarioFlagEnum region, bool night) : ChartP
     protected override void PaintCells(SKCanvas canvas)
     {
         TerrainPainter.Paint(canvas, Area, Boldness);
+        if (IsNight)
+        {
+            // Black turns to gold, and the fine lines alone would be lost.
+            TerrainPainter.Underline(canvas, Area, Boldness);
+        }
 
         var window = new SKRectI((int)Area.Min.X - 3, (int)Area.Min.Y - 3, (int)Area.Max.X + 4, (int)Area.Max.Y + 4);
         Outline border = Outline.Trace(window, (x, y) => ChartRegions.At(x, y) == region, rounding: 1);

@@ -58,6 +58,19 @@ internal sealed class TerrainPainter
         new TerrainPainter(brush, area, boldness).PaintAll();
     }
 
+    /// <summary>Goes over the shores, the cliffs and the roads of an area again, in black.</summary>
+    public static void Underline(SKCanvas canvas, Rect area, float boldness)
+    {
+        using var brush = new Brush(canvas);
+        var painter = new TerrainPainter(brush, area, boldness);
+        using SKPath shores = painter.Trace(Geography.IsWet).ToPath();
+        using SKPath cliffs = painter.Trace((x, y) => Geography.At(x, y) == Land.Rock).ToPath();
+        using SKPath roads = Outline.ToPath(Routes.Roads, closed: false);
+        brush.Stroke(shores, 0.085f * boldness, 0);
+        brush.Stroke(cliffs, 0.065f * boldness, 0);
+        brush.Dash(roads, 0.08f * boldness, 0, 1, 0.2f * boldness, 0.2f * boldness);
+    }
+
     /// <summary>The top of a cliff, for a point at its foot.</summary>
     private static Vector2 Brink(Vector2 foot) => foot - new Vector2(0, 0.16f + 0.28f * MapNoise.Smooth(foot * 1.1f, seed: 20) + 0.13f * MapNoise.Smooth(foot * 5.5f, seed: 21));
 
@@ -125,7 +138,7 @@ internal sealed class TerrainPainter
     /// <summary>No plain is one colour all over: it has damp hollows and dry rises.</summary>
     private void PaintPatches()
     {
-        PaintPatch(land => land <= Land.Forest || land is Land.Highland or Land.Valley, seed: 1, 0x4f8a55, 0.085f);
+        PaintPatch(land => land <= Land.Forest, seed: 1, 0x4f8a55, 0.085f);
         PaintPatch(land => land <= Land.Wheat, seed: 2, 0xfff0a8, 0.13f);
         PaintPatch(land => land is Land.Wheat or Land.Desert or Land.Beach, seed: 3, 0xc98a40, 0.08f);
         PaintPatch(land => land == Land.Wasteland, seed: 4, 0x4a3c40, 0.12f);
