@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>A fighting hand, the player's or an enemy's, as the character who pays for its charges sees it.</summary>
-public class combatTool : Component
+public abstract class combatTool : Component
 {
     /// <summary>Asks the hand to drop its charge. The hand clears it on its next frame.</summary>
     public bool isForceStop;
@@ -10,7 +10,7 @@ public class combatTool : Component
     public CombatModeEnum combatMode;
 
     /// <summary>Whether the hand's weapon is in mid-swing; charging is cheaper then.</summary>
-    public virtual bool IsSwinging => false;
+    public abstract bool IsSwinging { get; }
 
     public void forceStop()
     {

@@ -16,7 +16,8 @@ public static class Catches
         Fishing_FirstCatchDragon_carp, Fishing_FirstCatchCrystalEel,
     ];
 
-    public static ScenarioFlagEnum FirstCatchFlag(int itemID) => FirstCatchFlags[ItemIds.IsFish(itemID) ? itemID - ItemIds.FirstFish : 0];
+    public static ScenarioFlagEnum FirstCatchFlag(int itemID) =>
+        FirstCatchFlags[ItemIds.IsFish(itemID) ? itemID - ItemIds.FirstFish : 0];
 
     /// <summary>A fish does not last from one life to the next until the guild has taught the player to cure it.</summary>
     public static bool WouldRot(int itemID) => ItemIds.IsFish(itemID) && !ScenarioFlags.isFlagActivated(FishingGuild_Rank3DialogDone);

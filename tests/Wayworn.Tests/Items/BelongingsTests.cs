@@ -14,7 +14,10 @@ public class BelongingsTests : PlayerFixture
 
         Assert.Equal((99, 16, 0), (Pack.getAmount(13), Pack.getAmount(ItemIds.MealRation), Pack.getAmount(Shiv)));
         Assert.Equal(
-            ["Maximum carry amount exceeded, cannot carry more than 99 of any item", "Maximum carry capacity exceeded, cannot carry any more weight"],
+            [
+                "Maximum carry amount exceeded, cannot carry more than 99 of any item",
+                "Maximum carry capacity exceeded, cannot carry any more weight",
+            ],
             Game.ReadMessages());
     }
 

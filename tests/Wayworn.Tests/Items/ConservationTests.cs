@@ -5,8 +5,10 @@ public class ConservationTests : PlayerFixture
 {
     private const int Moves = 600;
 
-    private static readonly int[] Goods = [3, 19, 50, 101, IronSword, 201, Halberd, 355, Parma, 1000, 1010, Poultice, 2001, 2028, 3001, Shiv, 6010, 6040];
-    private static readonly string[] Buttons = ["Confirm", "Confirm", "Cancel", "More", "Use", "Discard", "Items", "Back", "Sell trinkets"];
+    private static readonly int[] Goods =
+        [3, 19, 50, 101, IronSword, 201, Halberd, 355, Parma, 1000, 1010, Poultice, 2001, 2028, 3001, Shiv, 6010, 6040];
+    private static readonly string[] Buttons =
+        ["Confirm", "Confirm", "Cancel", "More", "Use", "Discard", "Items", "Back", "Sell trinkets"];
 
     private Random chance = null!;
     private PageEnum page;
@@ -108,7 +110,8 @@ public class ConservationTests : PlayerFixture
         var spent = !Game.CanTap(button) ? default : name switch
         {
             "Use" => (Pack.getSelectedItem()!.itemID, 1, !Pack.getSelectedItem_IsPlayer()),
-            "Confirm" when AmountConfirmMessage.message is { isDrop: true } dialog => (dialog.itmCls!.itemID, (int)dialog.slider.Value, false),
+            "Confirm" when AmountConfirmMessage.message is { isDrop: true } dialog =>
+                (dialog.itmCls!.itemID, (int)dialog.slider.Value, false),
             _ => default((int, int, bool)),
         };
         Game.Tap(button.WorldRect.Center);

@@ -92,6 +92,26 @@ public class TownTests : PlayerFixture
     }
 
     [Fact]
+    public void ARatingIsAskedForOnceWhenTheStoryIsUnderWayAndTheStoreCanBeReached()
+    {
+        DoorsOf(Outskirt_Village);
+        TapAll("Shrine");
+        Game.Platform.IsInternetReachable = true;
+        Assert.False(MeditationAsksForRating());
+
+        ScenarioFlags.activateFlag(Q1_Purge_Quest_Completed);
+        Game.Platform.IsInternetReachable = false;
+        Assert.False(MeditationAsksForRating());
+
+        Game.Platform.IsInternetReachable = true;
+        Assert.True(MeditationAsksForRating());
+
+        Game.Tap("Rate Wayworn");
+        ScenarioFlags.deactivateFlag(RateFeedbackAsked);
+        Assert.False(MeditationAsksForRating());
+    }
+
+    [Fact]
     public void LeavingPutsThePlayerOnThePlacesCell()
     {
         DoorsOf(Cliffside_Ruin);
@@ -99,6 +119,13 @@ public class TownTests : PlayerFixture
 
         Assert.Equal((93, 10, PageEnum.World), (Player.x, Player.y, Game.Hub.currentPageState));
         Assert.False(Game.Hub.scenarioMessage.IsActive);
+    }
+
+    private bool MeditationAsksForRating()
+    {
+        TapAll("Meditate");
+        Game.Settle();
+        return Game.Hub.rateReviewPopUp.IsActive;
     }
 
     private string[] DoorsOf(CityEnum place)

@@ -15,12 +15,14 @@ public sealed class ItemCheck : IContentCheck
         [
             .. items.SelectMany(TextProblems),
             .. MissingPictures("the icon", withIcons, item => ImageUtil.ArtPathOf(DataDictionary.getItemIcon(item))),
-            .. MissingPictures("the model", items, item => ((item as CombatItem)?.weaponModel ?? (item as UsableItem)?.throwingModel)?.PicturePath),
+            .. MissingPictures("the model", items, item => ModelOf(item)?.PicturePath),
             .. UnknownIds("the food list", DataDictionary.foodList),
             .. DataDictionary.getItemPoolDict().SelectMany(pool => UnknownIds($"the pool {pool.Key}", pool.Value.getItemIDList())),
             .. Enum.GetValues<CityEnum>().Select(DataDictionary.getCityTemplate).SelectMany(PlaceProblems),
         ];
     }
+
+    private static WeaponModel? ModelOf(itemClass item) => (item as CombatItem)?.weaponModel ?? (item as UsableItem)?.throwingModel;
 
     private static IEnumerable<string> TextProblems(itemClass item)
     {

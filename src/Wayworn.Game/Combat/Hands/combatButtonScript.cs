@@ -33,6 +33,8 @@ public sealed partial class combatButtonScript : combatTool, Interface_CombatBtn
 
     public bool IsInParryStance => combatMode == CombatModeEnum.Toggled && curItem.specType == CombatBtnSpecEnum.Parry;
 
+    public override bool IsSwinging => worldSpaceWeapon.isSwinging();
+
     private static playerScript Player => playerScript.player;
 
     public bool getIsBtnAvailable() => isBtnAvailable;

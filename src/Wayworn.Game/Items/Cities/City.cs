@@ -47,7 +47,7 @@ public sealed class City : Component
             old.Destroy();
         }
 
-        foreach (cityScenarioBtnClass offer in Enumerable.Reverse(currentCityTemplate.scnearioBtnList).Where(offer => offer.available()))
+        foreach (cityScenarioBtnClass offer in currentCityTemplate.scnearioBtnList.Where(offer => offer.available()).Reverse())
         {
             AddButtonOnTop(offer, tag);
         }

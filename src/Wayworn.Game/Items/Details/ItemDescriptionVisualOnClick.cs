@@ -47,7 +47,8 @@ public sealed class ItemDescriptionVisualOnClick : Component, IPressHandler
     {
         if (highlightInvEntry)
         {
-            bool selected = Pack.getSelectedItem() is { } item && item.itemID == myItem?.itemID && Pack.getSelectedItem_IsPlayer() == isPlayer;
+            bool selected =
+                Pack.getSelectedItem() is { } item && item.itemID == myItem?.itemID && Pack.getSelectedItem_IsPlayer() == isPlayer;
             highlighImg.Color = selected ? highlighColor : unhighlighColor;
         }
     }

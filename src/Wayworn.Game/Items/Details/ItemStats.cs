@@ -33,8 +33,10 @@ public static class ItemStats
     {
         string[] lines = item switch
         {
-            CombatItem weapon => [MainLine(weapon), SpecialLine(weapon), .. weapon.weaponDOTList.Select(status => StatusLine(status, thrown: false))],
-            UsableItem usable => [usable.usageDescription, DuelLine(usable), .. usable.weaponDOTList.Select(status => StatusLine(status, thrown: true))],
+            CombatItem weapon =>
+                [MainLine(weapon), SpecialLine(weapon), .. weapon.weaponDOTList.Select(status => StatusLine(status, thrown: false))],
+            UsableItem usable =>
+                [usable.usageDescription, DuelLine(usable), .. usable.weaponDOTList.Select(status => StatusLine(status, thrown: true))],
             _ => [],
         };
         return string.Join('\n', lines.Where(line => line.Length > 0));
@@ -56,7 +58,8 @@ public static class ItemStats
         {
             CombatTypeEnum.DualWield => "",
             CombatTypeEnum.Shield => $"{id1}{Stability(weapon)}{stamina}regen/s{poise}   Rechg:{sp}{charge}{ide}",
-            _ => $"{id1}Dmg:{sp}{Round(weapon.damageRating)}{stamina}/s{poise}   Chg:{sp}{charge}   Dischg:{sp}{Seconds(weapon.dischargeRate)}{ide}",
+            _ => $"{id1}Dmg:{sp}{Round(weapon.damageRating)}{stamina}/s{poise}"
+                + $"   Chg:{sp}{charge}   Dischg:{sp}{Seconds(weapon.dischargeRate)}{ide}",
         };
     }
 

@@ -7,7 +7,8 @@ public sealed class DropSlotShop : DropSlotExchange
 
     protected override bool AlwaysAsks => true;
 
-    protected override string? RefusalOf(itemClass item) => isPlayer && !Player.hasEnoughMoney(item.getBuyCost()) ? "Cannot afford" : null;
+    protected override string? RefusalOf(itemClass item) =>
+        isPlayer && !Player.hasEnoughMoney(item.getBuyCost()) ? "Cannot afford" : null;
 
     protected override int MostThatCanMove(itemClass item)
     {

@@ -8,7 +8,8 @@ public static class ImageUtil
     private static readonly Dictionary<string, Picture> Icons = [];
 
     /// <summary>The tables' "Image/food" is the drawing icons/food.</summary>
-    public static string ArtPathOf(string path) => path.StartsWith(TablePrefix, StringComparison.Ordinal) ? "icons/" + path[TablePrefix.Length..] : path;
+    public static string ArtPathOf(string path) =>
+        path.StartsWith(TablePrefix, StringComparison.Ordinal) ? "icons/" + path[TablePrefix.Length..] : path;
 
     public static Picture IconAt(string path)
     {

@@ -89,7 +89,8 @@ public sealed class InventoryVisualPopulateScript : Component
         entry.img_cGroup.Alpha = hasRoom && hasMoney ? 1f : DimmedAlpha;
         entry.weight_cGroup.Alpha = hasRoom ? 1f : DimmedAlpha;
         entry.cost_cGroup.Alpha = hasMoney ? 1f : DimmedAlpha;
-        entry.isEquipped.SetActive(IsPlayers && item is UsableItem { isAccessory: false } && player.getGear().CountInUseSlots(item.itemID) > 0);
+        entry.isEquipped.SetActive(
+            IsPlayers && item is UsableItem { isAccessory: false } && player.getGear().CountInUseSlots(item.itemID) > 0);
         ImageUtil.setImage(entry.img.Owner, DataDictionary.getItemIcon(item));
         BindHandlers(entry, item);
     }

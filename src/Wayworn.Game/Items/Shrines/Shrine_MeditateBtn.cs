@@ -5,7 +5,8 @@ namespace Wayworn.Game;
 /// <summary>Meditates: links the shrine the first time, and saves the game every time.</summary>
 public sealed class Shrine_MeditateBtn : Component, IClickHandler
 {
-    private static readonly CityEnum[] smallRebornablePlace = [Dying_Village, Farming_Hamlet, Oasis, Outskirt_Village, Plain_Tribe, Cultist_Camp];
+    private static readonly CityEnum[] smallRebornablePlace =
+        [Dying_Village, Farming_Hamlet, Oasis, Outskirt_Village, Plain_Tribe, Cultist_Camp];
     private static readonly CityEnum[] largeShrine = [Thanee, Faharr, Gengeshvarr, Namchu, Shodu, Tendo];
 
     private static GameController Hub => GameController.controller;

@@ -21,8 +21,10 @@ internal static class DetailPanelView
         var description = panel.Add(new DescriptionVisual
         {
             itemName = titles.AddChild("itemName").Top(58f).AsFittedText("", TextStyles.Heading, ink),
-            itemAttribute_type = titles.AddChild("itemAttribute_type").Bottom(42f).AsFittedText("", TextStyles.Small with { Bold = true }, accent),
-            itemAttribute_secondary = body.Content.AddChild("itemAttribute_secondary").AsText("", TextStyles.Small, night ? ink : Palette.Lapis),
+            itemAttribute_type = titles.AddChild("itemAttribute_type").Bottom(42f)
+                .AsFittedText("", TextStyles.Small with { Bold = true }, accent),
+            itemAttribute_secondary = body.Content.AddChild("itemAttribute_secondary")
+                .AsText("", TextStyles.Small, night ? ink : Palette.Lapis),
             itemDescription = body.Content.AddChild("itemDescription").AsText("", TextStyles.Small with { Size = 36f }, ink),
             scroll_bar = body,
         });
@@ -41,7 +43,8 @@ internal static class DetailPanelView
     {
         SceneObject note = panel.AddChild("Hint").Fill(110f, 90f, 110f, 90f);
         note.AddChild("Ornament").Top(28f).AsDivider(night ? Palette.Gold : Palette.Cinnabar);
-        note.AddChild("Text").Fill(0f, 30f, 0f, 30f).AsText(hint, TextStyles.Body.Centered(), night ? Palette.FadedPaper : Palette.FadedInk);
+        note.AddChild("Text").Fill(0f, 30f, 0f, 30f)
+            .AsText(hint, TextStyles.Body.Centered(), night ? Palette.FadedPaper : Palette.FadedInk);
         note.AddChild("Ornament").Bottom(28f).AsDivider(night ? Palette.Gold : Palette.Cinnabar);
         return note;
     }

@@ -5,7 +5,9 @@ internal static class ExchangePageViews
 {
     public static SceneObject BuildLoot(GameController hub)
     {
-        var page = new ItemPage(hub, "Loot page", "Click an item to read about it.\nDrag it into your pack to take it. What you leave here is lost.");
+        const string Hint = "Click an item to read about it.\n"
+            + "Drag it into your pack to take it. What you leave here is lost.";
+        var page = new ItemPage(hub, "Loot page", Hint);
         AddSides(page, "Loot", CharacterEnum.Enemy, new DropSlotTransfer { isPlayer = true }, new DropSlotTransfer());
         page.Bar.AddBackButton();
         page.Bar.AddItemsButton();
@@ -15,7 +17,9 @@ internal static class ExchangePageViews
 
     public static SceneObject BuildShop(GameController hub)
     {
-        var page = new ItemPage(hub, "Shop page", "Click an item to read about it.\nDrag it into your pack to buy it, or out of your pack to sell it.");
+        const string Hint = "Click an item to read about it.\n"
+            + "Drag it into your pack to buy it, or out of your pack to sell it.";
+        var page = new ItemPage(hub, "Shop page", Hint);
         AddSides(page, "For sale", CharacterEnum.Shop, new DropSlotShop { isPlayer = true }, new DropSlotShop());
         page.Bar.AddBackButton();
         page.Bar.AddItemsButton();
@@ -25,7 +29,8 @@ internal static class ExchangePageViews
 
     public static SceneObject BuildBond(GameController hub)
     {
-        var page = new ItemPage(hub, "Bond page", "Drag an item out of your pack to bond it to your spirit. A bond costs karma.", night: true);
+        const string Hint = "Drag an item out of your pack to bond it to your spirit. A bond costs karma.";
+        var page = new ItemPage(hub, "Bond page", Hint, night: true);
         AddSides(page, "Bonded", CharacterEnum.Bond, playerSide: null, new DropSlotBond());
         page.AddButton("Pass on", new BondToAL_btn(), main: true);
         return page.Root;

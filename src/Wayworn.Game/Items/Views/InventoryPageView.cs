@@ -8,7 +8,9 @@ internal static class InventoryPageView
 
     public static SceneObject Build(GameController hub)
     {
-        var page = new ItemPage(hub, "Inventory page", "Click an item to read about it.\nDrag it onto a hand or an item slot to take it into a duel.");
+        const string Hint = "Click an item to read about it.\n"
+            + "Drag it onto a hand or an item slot to take it into a duel.";
+        var page = new ItemPage(hub, "Inventory page", Hint);
         page.AddList("Pack", 0f, Split, CharacterEnum.Player, new DropSlotInventory());
 
         SceneObject slots = page.AddColumn("Gear", Split, 1f);
@@ -35,7 +37,8 @@ internal static class InventoryPageView
 
         SceneObject words = slot.AddChild("Words").Fill(MedallionSize + 32f, 18f, 12f, 14f);
         words.AddChild("Caption").Top(44f).AsText(caption, TextStyles.Small with { Bold = true }, Palette.Cinnabar);
-        Label name = words.AddChild("Item").Fill(0f, 46f, 0f, 0f).AsFittedText("", TextStyles.Strong with { Size = 34f, LineSpacing = 1.15f });
+        Label name = words.AddChild("Item").Fill(0f, 46f, 0f, 0f)
+            .AsFittedText("", TextStyles.Strong with { Size = 34f, LineSpacing = 1.15f });
         name.VerticalAlign = TextAlign.Start;
         words.Add(new Follower<string>(() => NameAt(spot), text => name.Text = text));
         if (Gear.IsUseSlot(spot))

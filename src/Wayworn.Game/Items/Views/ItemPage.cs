@@ -54,7 +54,8 @@ internal sealed class ItemPage
     {
         SceneObject room = AddColumn(heading, from, to);
         SceneObject emptyNote = room.AddChild("Empty").Fill(30f);
-        emptyNote.AsText("Nothing here.", TextStyles.Small.Centered() with { Italic = true }, night ? Palette.FadedPaper : Palette.FadedInk);
+        emptyNote.AsText(
+            "Nothing here.", TextStyles.Small.Centered() with { Italic = true }, night ? Palette.FadedPaper : Palette.FadedInk);
 
         ScrollView list = room.AddChild("List").Fill(0f, 0f, -6f, 0f).AsScrollList(8f, night);
         list.Content.Tag = DataDictionary.getTagName(TagEnum.InventoryVisual);

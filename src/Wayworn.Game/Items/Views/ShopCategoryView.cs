@@ -10,8 +10,10 @@ internal static class ShopCategoryView
         page.AddNamePlate("Market");
 
         SceneObject entry = AddSubPage(page, shopCatPageEnum.Entry);
-        SceneObject everything = AddCounter(entry, ShopCategoryEnum.All, ItemIcons.Treasure, "All wares", "Everything that is on sale here");
-        SceneObject arms = AddTurn(entry, shopCatPageEnum.Equipment, "Image/swordButton", "Equipment", "Weapons, shields and accessories");
+        SceneObject everything =
+            AddCounter(entry, ShopCategoryEnum.All, ItemIcons.Treasure, "All wares", "Everything that is on sale here");
+        SceneObject arms =
+            AddTurn(entry, shopCatPageEnum.Equipment, "Image/swordButton", "Equipment", "Weapons, shields and accessories");
         AddTurn(entry, shopCatPageEnum.Item, ItemIcons.Food, "Supplies", "Food, medicine and the like");
         AddTurn(entry, shopCatPageEnum.SellAll, "trade/coins", "Sell everything", "One price for all that you carry");
 

@@ -5,7 +5,8 @@ internal static class ShrinePageView
 {
     public static SceneObject Build(SceneObject pages)
     {
-        SceneObject page = pages.AddTownPage("Shrine page", () => Shrine.shrine.Exists() ? Shrine.shrine.currentCity : City.CurrentPlace);
+        SceneObject page = pages.AddTownPage(
+            "Shrine page", () => Shrine.shrine.Exists() ? Shrine.shrine.currentCity : City.CurrentPlace);
         page.AddChild("Stupa").Fill().AsPicture("trade/shrine");
         page.AddNamePlate("Shrine");
 

@@ -71,7 +71,8 @@ internal static class TradeKit
     }
 
     /// <summary>A row of a menu panel: an icon, a caption and, if given, a line that explains it.</summary>
-    public static SceneObject AsMenuButton(this SceneObject box, string iconPath, string caption, string note = "", ButtonStyle? style = null)
+    public static SceneObject AsMenuButton(
+        this SceneObject box, string iconPath, string caption, string note = "", ButtonStyle? style = null)
     {
         bool hasNote = note != "";
         float height = hasNote ? 132f : 100f;
