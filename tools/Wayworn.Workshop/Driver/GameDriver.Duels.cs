@@ -1,13 +1,71 @@
 namespace Wayworn.Workshop;
 
+// Ways into a duel.
 public sealed partial class GameDriver
 {
-    /// <summary>Goes straight into a duel, past the preparation page, and waits until the hands can be used.</summary>
-    public void StartDuel(EnemyTemplateEnum foe)
+    public CombatScenarioScript Referee => CombatScenarioScript.combatScienaro;
+
+    /// <summary>A new game without lessons, on the map, with nothing in the way of a fight.</summary>
+    public static GameDriver ReadyToDuel(int seed = 1)
     {
-        enemyScript.generateNewEnemy(foe);
-        Hub.GenerateActualCombat();
-        CombatScenarioScript referee = CombatScenarioScript.combatScienaro;
-        WaitUntil(() => !referee.isPreparing && !referee.getCurrentWSWeapons_enemy().Any(hand => hand.Owner.IsActive && hand.isDrawState()));
+        GameDriver game = NewGame(skipTutorial: true, seed);
+        game.Hub.clearAllMessagePane();
+        game.Hub.GenerateWorld();
+        return game;
+    }
+
+    /// <summary>Gives the player an item and puts it in a hand or a slot; the id -1 leaves a hand bare.</summary>
+    public void Arm(GearSpotEnum spot, int itemID, int amount = 1)
+    {
+        playerScript.player.getGear().removeGearItem(spot);
+        if (itemID >= 0)
+        {
+            playerScript.player.getInventory().PutBack(itemID, amount);
+            playerScript.player.getGear().setgearItem(spot, DataDictionary.getItemByID(itemID));
+        }
+    }
+
+    /// <summary>Opens a duel by its Fight button and waits until the weapons are drawn.</summary>
+    /// <param name="prepare">Runs when the enemy has been built, to change it before the fight is set up.</param>
+    public void StartDuel(EnemyTemplateEnum enemy, Action? prepare = null)
+    {
+        Hub.GenerateCombatScenario(enemy, recordParent: true, isPage: true);
+        prepare?.Invoke();
+        Tap("Fight");
+        WaitUntil(() => Hub.currentPageState == PageEnum.Combat && !Referee.worldSpaceWeapons_player[0].isDrawState());
+        Step();
+    }
+
+    /// <summary>Changes what the enemy holds. For the <c>prepare</c> of <see cref="StartDuel"/>.</summary>
+    public void ArmEnemy(int leftID, int rightID)
+    {
+        enemyScript enemy = enemyScript.enemy;
+        enemy.getGear().removeGearItem(GearSpotEnum.LEFT);
+        enemy.getGear().removeGearItem(GearSpotEnum.RIGHT);
+        foreach ((GearSpotEnum spot, int id) in new[] { (GearSpotEnum.LEFT, leftID), (GearSpotEnum.RIGHT, rightID) }.Where(hand => hand.Item2 >= 0))
+        {
+            enemy.getInventory().addItem(id);
+            enemy.getGear().setgearItem(spot, DataDictionary.getItemByID(id));
+        }
+    }
+
+    /// <summary>Switches the enemy's AI off and gives its hand, whose buttons the caller then holds.</summary>
+    public enemyAITwo_Hand TakeEnemyHand(GearSpotEnum spot)
+    {
+        enemyAITwo_TopLevel mind = Referee.getCurAITopLevel();
+        if (mind.Enabled)
+        {
+            mind.Enabled = false;
+            mind.resetAIHandHolds();
+        }
+
+        return mind.getHand(spot);
+    }
+
+    /// <summary>Puts a power to work without the walk to a shrine.</summary>
+    public void Imbue(UpgradeEnum power)
+    {
+        Dictionary<CityEnum, Upgrade> shrines = AfterLife.afterLife.clusterUpgradeDictioanry;
+        shrines[Enum.GetValues<CityEnum>().Skip(1).First(city => !shrines.ContainsKey(city))] = UpgradeList.upgradeList.getUpgrade(power);
     }
 }

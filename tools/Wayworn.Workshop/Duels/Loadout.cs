@@ -1,0 +1,36 @@
+namespace Wayworn.Workshop;
+
+/// <summary>What the player brings to a duel.</summary>
+/// <param name="Left">The item in the left hand, or -1 for none.</param>
+/// <param name="Right">The item in the right hand, or -1 for none.</param>
+/// <param name="Tier">How far into the game the player is, from 0 to 5; it sets health and stamina.</param>
+public sealed record Loadout(int Left, int Right, int Tier)
+{
+    public const int TopTier = 5;
+
+    private const int ThrowingKnife = 5011;
+    private static readonly int[] Swords = [101, 111, 121, 131, 141, 151];
+    private static readonly int[] Shields = [400, 411, 421, 431, 441, 451];
+
+    public static Loadout SwordAndShield(int tier) => new(Shields[tier], Swords[tier], tier);
+
+    /// <summary>The tier of an enemy's best weapon, which is the tens digit of its id. Bosses count as the top tier.</summary>
+    public static int TierOf(enemyTemplate enemy)
+    {
+        return new[] { enemy.lefthandItem.itemID, enemy.righthandItem.itemID }.Max(id => id switch
+        {
+            >= 700 => TopTier,
+            >= 600 => 2,
+            _ => Math.Max(0, id) / 10 % 10,
+        });
+    }
+
+    public void GiveTo(GameDriver game)
+    {
+        playerScript player = playerScript.player;
+        player.setPlayerStat(15f + 5f * Tier, 100f + 25f * Tier, 0f, 20f + 2f * Tier, player.maxWeight, 0, 0, 0f, 0f, player.x, player.y);
+        game.Arm(GearSpotEnum.LEFT, Left);
+        game.Arm(GearSpotEnum.RIGHT, Right);
+        game.Arm(GearSpotEnum.USE1, ThrowingKnife, 10);
+    }
+}

@@ -1,0 +1,135 @@
+using static Wayworn.Game.EnemyTemplateEnum;
+using static Wayworn.Game.GearSpotEnum;
+
+namespace Wayworn.Workshop;
+
+/// <summary>A duel from its preparation page to the victory, the stat page, and a strip of poses for each kind of weapon.</summary>
+public sealed class DuelShots : IShotSet
+{
+    private const int StripFrameWidth = 300;
+
+    public string Name => "duels";
+
+    public void Take(Album album)
+    {
+        TakePages(album);
+        (string Kind, int Left, int Right)[] kinds =
+        [
+            ("fists", -1, -1), ("sword-and-shield", 411, 111), ("mace-and-tower", 442, 134), ("rapier", 410, 130),
+            ("short-blades", 221, 220), ("greatsword", -1, 331), ("halberd", -1, 311), ("spear", -1, 310),
+        ];
+        foreach ((string kind, int left, int right) in kinds)
+        {
+            TakePoses(album, kind, left, right);
+        }
+    }
+
+    private static void TakePages(Album album)
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        Loadout.SwordAndShield(1).GiveTo(game);
+        game.Arm(USE2, 1100, 3);
+        game.StartDuel(Tutorial_Bandit_Shield, () =>
+        {
+            game.Wait(0.2f);
+            album.Add("preparation", game);
+        });
+        TakeFight(album, game);
+
+        game.Settle();
+        Array.ForEach([UpgradeEnum.Perception, UpgradeEnum.Perception_3, UpgradeEnum.Armor_1, UpgradeEnum.AggressiveCombo], game.Imbue);
+        playerScript.player.setTempBuff_ConsumableArmor(2);
+        playerScript.player.resetMaxStamina(20f);
+        playerScript.player.deltaMoney(12345);
+        game.Hub.GenerateCombatScenario(Tournament_boss_1);
+        game.Wait(2f);
+        album.Add("preparation-perceived", game);
+        game.Tap("Stats");
+        album.Add("stats", game);
+        game.Tap("Back");
+        game.Tap("Fight");
+        game.WaitUntil(() => game.Hub.currentPageState == PageEnum.Combat);
+        game.Wait(0.7f);
+        album.Add("entry", game);
+        game.Wait(1f);
+        playerScript.player.dotModule.registerDOT(DOTEnum.HealthDownDOT, 8f, 0.3f, true);
+        enemyScript.enemy.dotModule.registerDOT(DOTEnum.StaminaDownDOT, 8f, 3f, true);
+        game.SetKey(Key.J, true);
+        game.Wait(1.9f);
+        album.Add("perceived", game);
+    }
+
+    private static void TakeFight(Album album, GameDriver game)
+    {
+        var fighter = new ScriptedFighter(game, FightingStyle.Guard);
+        void FightUntil(string name, Func<bool> moment, int ticksLater)
+        {
+            game.WaitUntil(() =>
+            {
+                fighter.Think();
+                return moment() || game.Referee.fightConcluded;
+            }, 300f);
+            game.Step(ticksLater);
+            album.Add(name, game);
+        }
+
+        FightUntil("blocked", () => game.Referee.getCurrentWSWeapons_enemy().Any(hand => hand.gotBlocked), 4);
+        FightUntil("hit", () => game.Referee.getCurWSBody_enemy().isInStagger, 3);
+        FightUntil("victory", () => false, 100);
+        Array.ForEach([Key.F, Key.J, Key.D], key => game.SetKey(key, false));
+        game.WaitUntil(() => game.Hub.currentPageState != PageEnum.Combat);
+    }
+
+    /// <summary>Both sides hold the same weapons, and every hand is put in the same state of its graph.</summary>
+    private static void TakePoses(Album album, string kind, int left, int right)
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        new Loadout(left, right, 0).GiveTo(game);
+        game.Arm(USE2, 1100);
+        game.StartDuel(Tutorial_Bandit_Sword, () => game.ArmEnemy(left, right));
+        game.TakeEnemyHand(RIGHT);
+        game.Wait(0.5f);
+        game.Hub.combatPage.SetActive(false);
+        Time.Scale = 0f;
+
+        Moveset moves = Movesets.All[game.Referee.getWorldSpaceWeapon(true, RIGHT).curWeapon.animationSet];
+        GearSpotEnum guardHand = left >= 400 ? LEFT : RIGHT;
+        (string Caption, GearSpotEnum Hand, string State, float Time, string Body, float BodyTime)[] poses =
+        [
+            ("rest", RIGHT, "idle", 0f, "idle", 0f),
+            ("wind-up", RIGHT, "charge", 0f, "idle", 0f),
+            ("ready", RIGHT, "ready", 0f, "idle", 0f),
+            ("combo ready", RIGHT, "ready2", 0f, "idle", 0f),
+            ("swing 1", RIGHT, "swing1", moves.Contact, "swing_right", 0.17f),
+            ("swing 2", RIGHT, "swing2", moves.Contact, "swing_right", 0.17f),
+            ("swing 3", RIGHT, "swing3", moves.Contact, "swing_right", 0.17f),
+            ("guard or parry", guardHand, "guard", 0f, "idle", 0f),
+            ("bash", guardHand, "bash", Math.Clamp(moves.Contact, 0.24f, 0.42f), "swing_left", 0.17f),
+            ("stagger", RIGHT, "mediumStagger", 0.2f, "stagger2_right", 0.2f),
+            ("guard broken", guardHand, "guardBreak", 0.2f, "stagger3_left", 0.2f),
+            ("exhausted", RIGHT, "spent", 0f, "exhaust", 0f),
+        ];
+        var strip = new ContactSheet();
+        foreach (var pose in poses)
+        {
+            foreach (worldSpaceWeaponScript actor in game.Referee.worldSpaceWeapons_player.Concat(game.Referee.worldSpaceWeapons_enemy_mid))
+            {
+                bool takesPart = actor.spot == pose.Hand || pose.State is "spent" or "mediumStagger";
+                actor.animator.SetFloat(DuelParameter.ChargeProgress, 0.9f);
+                Freeze(actor.animator, takesPart ? pose.State : "idle", pose.Time);
+            }
+
+            Freeze(game.Referee.getCurWSBody_enemy().animator, pose.Body, pose.BodyTime);
+            game.Step();
+            strip.Add(pose.Caption, game.Capture(StripFrameWidth));
+        }
+
+        album.Add("poses-" + kind, strip, columns: 6);
+    }
+
+    private static void Freeze(Animator animator, string state, float time)
+    {
+        animator.Enabled = false;
+        animator.Play(state, time);
+    }
+}
