@@ -157,7 +157,7 @@ public sealed partial class enemyAITwo_TopLevel : Component
         resetAIHandHolds();
     }
 
-    private void resetAIHandHolds()
+    public void resetAIHandHolds()
     {
         aiHand_Left.Release();
         aiHand_Right.Release();
