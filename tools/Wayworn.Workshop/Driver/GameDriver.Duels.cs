@@ -25,15 +25,21 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Opens a duel by its Fight button and waits until the weapons are drawn.</summary>
+    /// <summary>Goes straight into a duel, past the preparation page, and waits until the hands can be used.</summary>
     /// <param name="prepare">Runs when the enemy has been built, to change it before the fight is set up.</param>
-    public void StartDuel(EnemyTemplateEnum enemy, Action? prepare = null)
+    public void StartDuel(EnemyTemplateEnum foe, Action? prepare = null)
     {
-        Hub.GenerateCombatScenario(enemy, recordParent: true, isPage: true);
+        enemyScript.generateNewEnemy(foe);
         prepare?.Invoke();
-        Tap("Fight");
-        WaitUntil(() => Hub.currentPageState == PageEnum.Combat && !Referee.worldSpaceWeapons_player[0].isDrawState());
-        Step();
+        Hub.GenerateActualCombat();
+        WaitForTheDraw();
+    }
+
+    /// <summary>Waits until a duel is on and both sides have drawn their weapons.</summary>
+    public void WaitForTheDraw()
+    {
+        WaitUntil(() => Hub.currentPageState == PageEnum.Combat && !Referee.getCurrentWSWeapons_enemy()
+            .Concat(Referee.worldSpaceWeapons_player).Any(hand => hand.Owner.IsActive && hand.isDrawState()));
     }
 
     /// <summary>Changes what the enemy holds. For the <c>prepare</c> of <see cref="StartDuel"/>.</summary>

@@ -49,9 +49,9 @@ public sealed class DuelsVerb : IVerb
 
     private static int TierOf(EnemyTemplateEnum enemy) => Loadout.TierOf(DataDictionary.getEnemyTemplate(enemy));
 
-    private static float WinRate(IEnumerable<Bout> bouts) => bouts.Average(bout => bout.Won ? 1f : 0f);
+    private static float WinRate(IEnumerable<DuelRun> bouts) => bouts.Average(bout => bout.Won ? 1f : 0f);
 
-    private static string Summary(IReadOnlyCollection<Bout> bouts)
+    private static string Summary(IReadOnlyCollection<DuelRun> bouts)
     {
         return $"{WinRate(bouts) * 100,4:0}% {bouts.Average(bout => bout.Seconds),4:0} s {bouts.Average(bout => bout.HealthKept) * 100,4:0}%   ";
     }
@@ -68,7 +68,7 @@ public sealed class DuelsVerb : IVerb
         Console.WriteLine($"{enemy,-24}{string.Concat(columns)}");
     }
 
-    private Bout[] Tries(EnemyTemplateEnum enemy, FightingStyle style, int seed)
+    private DuelRun[] Tries(EnemyTemplateEnum enemy, FightingStyle style, int seed)
     {
         return [.. Enumerable.Range(seed, BossTries).Select(each => Fight(enemy, Loadout.SwordAndShield(TierOf(enemy)), style, each))];
     }
@@ -76,13 +76,13 @@ public sealed class DuelsVerb : IVerb
     private void FightRoster(int seed)
     {
         PrintHeading("sword and shield");
-        Dictionary<FightingStyle, List<Bout>> all = Styles.ToDictionary(style => style, _ => new List<Bout>());
+        Dictionary<FightingStyle, List<DuelRun>> all = Styles.ToDictionary(style => style, _ => new List<DuelRun>());
         foreach (var tier in Roster().Except(Bosses).GroupBy(TierOf).OrderBy(tier => tier.Key))
         {
             Console.Write($"{$"tier {tier.Key}, {tier.Count()} enemies",-24}");
             foreach (FightingStyle style in Styles)
             {
-                Bout[] bouts = [.. tier.Select(enemy => Fight(enemy, Loadout.SwordAndShield(tier.Key), style, seed + (int)enemy))];
+                DuelRun[] bouts = [.. tier.Select(enemy => Fight(enemy, Loadout.SwordAndShield(tier.Key), style, seed + (int)enemy))];
                 all[style].AddRange(bouts);
                 Console.Write(Summary(bouts));
             }
@@ -128,7 +128,7 @@ public sealed class DuelsVerb : IVerb
         PrintHeading($"{BossTries} tries each");
         foreach (EnemyTemplateEnum boss in Bosses)
         {
-            Bout[][] tries = [.. Styles.Select(style => Tries(boss, style, seed))];
+            DuelRun[][] tries = [.. Styles.Select(style => Tries(boss, style, seed))];
             Console.WriteLine($"{boss,-24}{string.Concat(tries.Select(Summary))}");
             if (!tries.Any(bouts => bouts.Any(bout => bout.Won)))
             {
@@ -137,9 +137,9 @@ public sealed class DuelsVerb : IVerb
         }
     }
 
-    private Bout Fight(EnemyTemplateEnum enemy, Loadout gear, FightingStyle style, int seed, Action<GameDriver>? prepare = null)
+    private DuelRun Fight(EnemyTemplateEnum enemy, Loadout gear, FightingStyle style, int seed, Action<GameDriver>? prepare = null)
     {
-        Bout bout = Bout.Fight(enemy, gear, style, seed, prepare);
+        DuelRun bout = DuelRun.Fight(enemy, gear, style, seed, prepare);
         fought++;
         foreach (string fault in bout.Faults)
         {

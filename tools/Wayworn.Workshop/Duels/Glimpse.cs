@@ -5,19 +5,22 @@ namespace Wayworn.Workshop;
 /// <param name="Defends">The enemy guards or parries.</param>
 /// <param name="IsOpen">The enemy reels or is exhausted.</param>
 /// <param name="IsSteady">A blow would not interrupt the enemy: it has poise left, or swings a two-hander.</param>
+/// <param name="IsHeavy">The enemy has a two-hander, which goes through a parry.</param>
 /// <param name="IsAloft">The enemy is out of a weapon's reach.</param>
 /// <param name="CanCounter">The player's parry has just turned a blow.</param>
-public readonly record struct Glimpse(float WindUp, bool Defends, bool IsOpen, bool IsSteady, bool IsAloft, bool CanCounter)
+public readonly record struct Glimpse(float WindUp, bool Defends, bool IsOpen, bool IsSteady, bool IsHeavy, bool IsAloft, bool CanCounter)
 {
     public static Glimpse Now(CombatScenarioScript referee)
     {
         enemyScript enemy = enemyScript.enemy;
         worldSpaceWeaponScript[] hands = [.. EnemyActors(referee).Where(hand => hand.Owner.IsActive && hand.isGearActive)];
+        bool heavy = referee.getCurrentWSWeapons_enemy().Any(hand => hand.combatType == CombatTypeEnum.TwoHand);
         return new Glimpse(
             WindUp: hands.Max(hand => (float?)WindUpOf(hand)) ?? 0f,
             Defends: hands.Any(hand => hand.guard || hand.parry),
             IsOpen: enemy.isExhaust || hands.Any(hand => hand.IsStaggered),
-            IsSteady: enemy.curArmor > 0 || hands.Any(hand => hand.combatType == CombatTypeEnum.TwoHand),
+            IsSteady: enemy.curArmor > 0 || heavy,
+            IsHeavy: heavy,
             IsAloft: enemy.isInvincible,
             CanCounter: referee.worldSpaceWeapons_player.Any(hand => hand.canCounter));
     }

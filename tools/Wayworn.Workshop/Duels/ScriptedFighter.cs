@@ -4,10 +4,12 @@ namespace Wayworn.Workshop;
 public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
 {
     private const int ReactionTicks = Time.TicksPerSecond / 4;
-    private const float ThreateningWindUp = 0.8f;
+    private const float ThreateningWindUp = 0.9f;
+    private const float Patience = 6f;
 
     private readonly Queue<Glimpse> memory = new(Enumerable.Repeat(default(Glimpse), ReactionTicks));
     private readonly HashSet<Key> held = [];
+    private float lastBlow = Time.Now;
 
     private static playerScript Player => playerScript.player;
 
@@ -47,37 +49,30 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
             return threatened && !seen.CanCounter ? [Key.K] : [];
         }
 
-        if (threatened && Right.combatMode != CombatModeEnum.Ready && Defence() is { } defence)
+        bool charged = Right.combatMode == CombatModeEnum.Ready;
+        bool parries = Offers(Right, CombatBtnSpecEnum.Parry) && (style == FightingStyle.Parry || !HasShield) && !held.Contains(Key.F);
+        if (threatened && !charged && !seen.IsHeavy && (parries || Offers(Right, CombatBtnSpecEnum.Shield)))
         {
-            return [defence];
+            return [Key.K];
         }
 
-        bool charged = Right.combatMode == CombatModeEnum.Ready;
-        bool piercing = Right.curItem.combatType == CombatTypeEnum.TwoHand;
-        bool opening = !seen.IsAloft && (piercing || !seen.Defends) && (seen.WindUp < 0.5f || !seen.IsSteady && !threatened);
-        List<Key> keys = [.. Attack(opening, reserve: Player.maxStamina * 0.3f)];
+        // A fighter who only waited for a perfect opening would wait for ever behind some shields.
+        lastBlow = Right.worldSpaceWeapon.swing ? Time.Now : lastBlow;
+        bool impatient = Time.Now - lastBlow > Patience;
+        bool passes = !seen.Defends || impatient || Right.curItem.combatType == CombatTypeEnum.TwoHand;
+        bool opening = !seen.IsAloft && !threatened && passes && (seen.WindUp < 0.6f || !seen.IsSteady);
+        List<Key> keys = [.. Attack(opening, reserve: seen.IsOpen || impatient ? 2f : Player.maxStamina * 0.25f)];
         if (threatened && HasShield)
         {
             keys.Add(Key.F);
         }
-        else if (seen.Defends && HasShield && Offers(Left, CombatBtnSpecEnum.ShieldBash) && charged && Player.curStamina > Player.maxStamina * 0.35f)
+        else if (seen.Defends && HasShield && Offers(Left, CombatBtnSpecEnum.ShieldBash) && Right.curItem.chargeProgress > 0.7f
+            && Player.curStamina > Left.curItem.specStaminaCostRate * 1.5f)
         {
             keys.Add(Key.D);
         }
 
         return keys;
-    }
-
-    /// <summary>The key that meets a coming blow, if the hands have one.</summary>
-    private Key? Defence()
-    {
-        bool parries = style == FightingStyle.Parry || !HasShield;
-        if (Offers(Right, CombatBtnSpecEnum.Shield) || (parries && Offers(Right, CombatBtnSpecEnum.Parry) && !held.Contains(Key.F)))
-        {
-            return Key.K;
-        }
-
-        return HasShield ? Key.F : null;
     }
 
     /// <summary>Charges if the stamina allows, and lets go when the blow is ready and wanted.</summary>

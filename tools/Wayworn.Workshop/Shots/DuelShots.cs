@@ -29,11 +29,11 @@ public sealed class DuelShots : IShotSet
         using GameDriver game = GameDriver.ReadyToDuel();
         Loadout.SwordAndShield(1).GiveTo(game);
         game.Arm(USE2, 1100, 3);
-        game.StartDuel(Tutorial_Bandit_Shield, () =>
-        {
-            game.Wait(0.2f);
-            album.Add("preparation", game);
-        });
+        game.Hub.GenerateCombatScenario(Tutorial_Bandit_Shield, recordParent: true, isPage: true);
+        game.Wait(2f);
+        album.Add("preparation", game);
+        game.Tap("Fight");
+        game.WaitForTheDraw();
         TakeFight(album, game);
 
         game.Settle();
@@ -90,7 +90,6 @@ public sealed class DuelShots : IShotSet
         game.TakeEnemyHand(RIGHT);
         game.Wait(0.5f);
         game.Hub.combatPage.SetActive(false);
-        Time.Scale = 0f;
 
         Moveset moves = Movesets.All[game.Referee.getWorldSpaceWeapon(true, RIGHT).curWeapon.animationSet];
         GearSpotEnum guardHand = left >= 400 ? LEFT : RIGHT;

@@ -3,6 +3,8 @@ namespace Wayworn.Game;
 // The player, of whom only the hands show.
 public sealed partial class DuelScene
 {
+    private static Sleeve AddSleeve(Sprite arm) => arm.Owner.Add(new Sleeve { Arm = arm, Order = arm.Order });
+
     private void AddPlayer()
     {
         SceneObject body = root.AddChild("Player's body");
@@ -21,6 +23,9 @@ public sealed partial class DuelScene
         actor.item_throw = ModelHolder.Under(wrist, "Thrown item", DuelLayout.PlayerOrder + 1);
         actor.item_heal = ModelHolder.Under(wrist, "Healing item", DuelLayout.PlayerOrder + 1);
         actor.wsThrow = AddThrow(actor);
+        Sprite fist = hand.AddChild("Fist").Add(new Sprite { Picture = Picture.Load("hands/grip"), Order = DuelLayout.PlayerOrder + 2 });
+        AddSleeve(fist);
+        AddSleeve(actor.item_heal.Sprite);
         return hand.Add(new PlayerHandRig
         {
             Actor = actor,
@@ -28,7 +33,8 @@ public sealed partial class DuelScene
             Trail = actor.weaponTrailList[0],
             Glint = AddGlint(hand, DuelLayout.PlayerOrder + 3),
             Body = referee.worldSpaceBody_player.animator,
-            Fist = hand.AddChild("Fist").Add(new Sprite { Picture = Picture.Load("hands/grip"), Order = DuelLayout.PlayerOrder + 2 }),
+            Fist = fist,
+            BareSleeve = AddSleeve(actor.rotator!.Sprite),
         });
     }
 

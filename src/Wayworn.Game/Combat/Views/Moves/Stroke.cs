@@ -72,9 +72,9 @@ internal sealed record Stroke(HandPose Start, HandPose Contact, HandPose Follow,
 
     /// <summary>The haft, held crosswise, driven at the target.</summary>
     public static readonly Stroke Shove = new(
-        new(new(-30, 560, -78, 0.95f), new(90, 1520, -76, 1.15f)),
-        new(new(-60, 540, -92, 1.7f), new(20, 1000, -88, 0.72f)),
-        new(new(-60, 560, -90, 1.5f), new(20, 1030, -86, 0.72f)));
+        new(new(80, 560, 74, 0.95f), new(170, 1520, 72, 1.15f)),
+        new(new(140, 540, 86, 1.7f), new(110, 1000, 84, 0.72f)),
+        new(new(130, 560, 84, 1.5f), new(110, 1030, 82, 0.72f)));
 
     /// <summary>A pair of blades struck together over the head.</summary>
     public static readonly Stroke Clash = new(

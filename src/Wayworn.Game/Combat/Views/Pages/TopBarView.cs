@@ -21,16 +21,16 @@ public sealed class TopBarView : Component
         statButton.AddChild("More").Right(26f, 14f, 40f).AsIcon("icons/more");
         bar.AddChild("Line").Bottom(4f).AsFill(Palette.Gold);
 
-        Blink(AddFigure(bar, 20f, 170f, TopBarItem.Health, "heart", displayType.comboHealth), new() { isHealth = true });
-        Blink(AddFigure(bar, 192f, 214f, TopBarItem.Stamina, "stamina", displayType.comboStamina), new() { isStamina = true });
-        AddFigure(bar, 400f, 140f, TopBarItem.Poise, "poise", displayType.curArmor);
-        AddFigure(bar, 536f, 156f, TopBarItem.Money, "coin", displayType.money);
-        AddFigure(bar, 694f, 186f, TopBarItem.Weight, "weight", displayType.comboWeight);
-        SceneObject karma = AddFigure(bar, 882f, 156f, TopBarItem.Karma, "karma", displayType.karma);
+        Blink(AddFigure(bar, 20f, 164f, TopBarItem.Health, "heart", displayType.comboHealth), new() { isHealth = true });
+        Blink(AddFigure(bar, 186f, 200f, TopBarItem.Stamina, "stamina", displayType.comboStamina), new() { isStamina = true });
+        AddFigure(bar, 390f, 146f, TopBarItem.Poise, "poise", displayType.curArmor);
+        AddFigure(bar, 544f, 156f, TopBarItem.Money, "coin", displayType.money);
+        AddFigure(bar, 706f, 176f, TopBarItem.Weight, "weight", displayType.comboWeight);
+        SceneObject karma = AddFigure(bar, 886f, 152f, TopBarItem.Karma, "karma", displayType.karma);
         Blink(karma, new() { iskarma = true });
         karma.Add(new Low_KarmaActivate { activateOnLowKarma = karma.AddChild("Debt").Left(IconSize).Inactive().AsIcon("icons/karma_debt").Owner });
 
-        layer.Add<TopBarChangeScaleData>();
+        layer.Add(new TopBarChangeScaleData { changeSize = 1.25f, speed = 3f });
         layer.Add(new TopBarView { bar = bar, statButton = statButton });
     }
 

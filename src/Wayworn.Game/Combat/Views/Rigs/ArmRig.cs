@@ -41,7 +41,8 @@ public sealed class ArmRig(SceneObject parent)
         float bend = MathF.Sqrt(Math.Max(0f, Bone * Bone - line.LengthSquared() / 4f));
 
         // Where the elbow changes sides it passes in front of the line, and the bones look shorter.
-        Vector2 elbow = shoulder + line / 2f + across * bend * Math.Clamp(Vector2.Dot(across, ElbowWay) * 2f, -1f, 1f);
+        float side = Math.Clamp(Vector2.Dot(across, ElbowWay) * 2f, -1f, 1f);
+        Vector2 elbow = shoulder + line / 2f + (across * side * 0.7f - Vector2.UnitY * 0.3f) * bend;
         Lay(upperArm.Owner, shoulder, elbow, 1f + (size - 1f) * 0.12f);
         Lay(forearm.Owner, elbow, target, 1f + (size - 1f) * 0.45f);
         hand.Owner.Position = target;

@@ -35,6 +35,9 @@ public sealed class EnemyHandRig : HandRig
     {
         Arm.Dress(Picture.Load(enemyScript.enemy.getTemplate().bodySet.PicturePath));
         Weapon.Sprite.Enabled = !IsBare;
+
+        // A weapon is drawn with its edge to the left, and the edge must face inwards.
+        Weapon.Owner.Scale = new Vector2(-1f, 1f);
         fanned = Actor.gearset == enemyScript.enemy.curGearset ? 0f : 1f;
     }
 
@@ -56,7 +59,9 @@ public sealed class EnemyHandRig : HandRig
         Wrist.Scale = new Vector2(grip.Size, grip.Size * grip.Length);
         Arm.Reach(Wrist.Position, IsBare ? grip.Size : 1f + (grip.Size - 1f) * 0.7f);
 
-        int order = fanned > 0.5f ? DuelLayout.RearArmsOrder : DuelLayout.ArmsOrder;
+        // A blow passes in front of the other hand's shield.
+        bool strikes = (Actor.isGearActive ? Actor : Partner.Actor).swing;
+        int order = fanned > 0.5f ? DuelLayout.RearArmsOrder : DuelLayout.ArmsOrder + (strikes ? 5 : 0);
         Arm.Paint(Color.Lerp(Figure.Tint, Shade, fanned), order, order + 3);
         Trail.Order = order + 1;
         Weapon.Sprite.Order = order + (HoldsShield ? 4 : 2);

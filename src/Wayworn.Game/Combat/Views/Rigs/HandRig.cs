@@ -69,7 +69,7 @@ public abstract class HandRig : Component
         Place();
         float glint = Actor.isGearActive ? Pose.Glint : 0f;
         Glint.Color = Color.Lerp(ReadyLight, ComboLight, glint - 1f).WithAlpha(Maths.Clamp01(glint));
-        Glint.Owner.WorldPosition = Wrist.ToWorld(new Vector2(0f, Math.Min(Trail.Tip.Y * 0.6f, 260f)));
+        Glint.Owner.WorldPosition = Wrist.ToWorld(new Vector2(0f, Math.Min(Trail.Tip.Y * 0.6f, 230f)));
         Glint.Owner.Rotation = Time.Now * 50f;
         Glint.Owner.Scale = new Vector2((0.6f + glint * 0.4f) * (1f + 0.1f * MathF.Sin(Time.Now * 24f)));
     }

@@ -7,17 +7,22 @@ public sealed class PlayerHandRig : HandRig
     public const float Nearness = 1.7f;
 
     /// <summary>The lowest point of the arm that holds the hand, far below the screen.</summary>
-    private static readonly Vector2 Elbow = new(640f, 2300f);
+    private static readonly Vector2 Elbow = new(600f, 2300f);
 
     public required Animator Body { get; init; }
 
     /// <summary>The fist and sleeve over a weapon's grip.</summary>
     public required Sprite Fist { get; init; }
 
+    /// <summary>Goes with the model, when that is a bare forearm.</summary>
+    public required Sleeve BareSleeve { get; init; }
+
     protected override Grip Held => Actor.isGearActive || Actor.IsUsingItem ? Pose.Own : OnPartnersHaft(Nearness);
 
     protected override void Dress()
     {
+        BareSleeve.Enabled = IsBare;
+
         // A picture made for the left hand must not be mirrored a second time.
         bool drawnForLeft = IsBare || Weapon.Picture?.Path == AssetReference.assetReference.weapon_s_TigerClaw_left.PicturePath;
         Weapon.Owner.Scale = new Vector2(IsLeft && drawnForLeft ? -1f : 1f, 1f);
@@ -43,6 +48,6 @@ public sealed class PlayerHandRig : HandRig
 
         // The wrist gives a little towards the weapon, but the sleeve always comes from the player's own shoulder.
         float armAngle = Maths.Angle(new Vector2(grip.X - Elbow.X, Elbow.Y - grip.Y)) - 90f;
-        Fist.Owner.Rotation = float.Lerp(armAngle - 18f, -MathF.IEEERemainder(grip.Angle, 360f), 0.25f);
+        Fist.Owner.Rotation = float.Lerp(armAngle - 8f, -MathF.IEEERemainder(grip.Angle, 360f), 0.25f);
     }
 }

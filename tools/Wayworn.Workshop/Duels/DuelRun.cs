@@ -6,14 +6,14 @@ namespace Wayworn.Workshop;
 /// <param name="Seconds">How long it took.</param>
 /// <param name="HealthKept">The share of health that the player had left.</param>
 /// <param name="Faults">What went wrong with the game, as opposed to the fighter.</param>
-public sealed record Bout(EnemyTemplateEnum Enemy, bool Won, float Seconds, float HealthKept, IReadOnlyList<string> Faults)
+public sealed record DuelRun(EnemyTemplateEnum Enemy, bool Won, float Seconds, float HealthKept, IReadOnlyList<string> Faults)
 {
     private const float LongestDuel = 600f;
     private const float LongestStandstill = 20f;
 
     /// <summary>Fights a duel to its end in a game of its own.</summary>
     /// <param name="prepare">Changes the enemy before the fight is set up.</param>
-    public static Bout Fight(EnemyTemplateEnum enemy, Loadout gear, FightingStyle style, int seed, Action<GameDriver>? prepare = null)
+    public static DuelRun Fight(EnemyTemplateEnum enemy, Loadout gear, FightingStyle style, int seed, Action<GameDriver>? prepare = null)
     {
         using GameDriver game = GameDriver.ReadyToDuel(seed);
         gear.GiveTo(game);
@@ -40,7 +40,7 @@ public sealed record Bout(EnemyTemplateEnum Enemy, bool Won, float Seconds, floa
         }
 
         faults.AddRange(game.Errors.Skip(errorsBefore).Distinct());
-        return new Bout(enemy, game.Referee.IsWon, Time.Now - start, playerScript.player.curHealth / playerScript.player.maxHealth, faults);
+        return new DuelRun(enemy, game.Referee.IsWon, Time.Now - start, playerScript.player.curHealth / playerScript.player.maxHealth, faults);
     }
 
     /// <summary>The enemy's hands have just begun some move, or it has the excuse of getting its breath back.</summary>
