@@ -13,7 +13,7 @@ internal static class MessagePanelView
     {
         SceneObject pane = scene.Hub.temporaryMessage = scene.Messages.AddChild("Temporary message").Fill();
         Image backdrop = pane.AddChild("Backdrop").Fill().AsBlocker(Palette.Night.WithAlpha(0));
-        SceneObject frame = pane.AddChild("Frame").Centered(FrameWidth, 0, y: -120);
+        SceneObject frame = pane.AddChild("Frame").Centered(FrameWidth, 0, y: -400);
         frame.AsColumn(padding: new Padding(FrameRim)).FitsHeight = true;
         Image frameImage = frame.AsPicture("kit/plate");
         Follow(frameImage, frame.AddChild("Crest").Top(96, -92).Unlaid().AsIcon("story/waves"));

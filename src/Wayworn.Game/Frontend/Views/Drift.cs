@@ -1,15 +1,12 @@
 namespace Wayworn.Game;
 
-/// <summary>Sways its object gently about the place where it was built, as wind moves a cloud or a flag.</summary>
+/// <summary>Sways its object gently about the place where it was built, as wind moves a cloud.</summary>
 internal sealed class Drift : Component
 {
     private Vector2 home;
 
     /// <summary>How far it moves to each side.</summary>
     public Vector2 Reach { get; init; }
-
-    /// <summary>How many degrees it leans to each side.</summary>
-    public float Lean { get; init; }
 
     /// <summary>The seconds of one swing there and back.</summary>
     public required float Period { get; init; }
@@ -23,6 +20,5 @@ internal sealed class Drift : Component
     {
         float swing = MathF.Sin(Time.UnscaledNow * MathF.Tau / Period);
         Owner.Position = home + Reach * swing;
-        Owner.Rotation = Lean * swing;
     }
 }

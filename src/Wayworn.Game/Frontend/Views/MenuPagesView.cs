@@ -73,12 +73,12 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
         SceneObject page = AddPage(opening);
         page.AsBlocker();
         page.Add(new MenuButton_PageChange { pageEnum = main, clickMultiplier = 1 });
-        SceneObject prompt = page.AddChild("Prompt").Centered(760, 300, y: 130);
+        SceneObject prompt = page.AddChild("Prompt").Bottom(108, 64, 250).AsPlate(Palette.Ink, Palette.Gold);
         prompt.Add(new PulsingText
         {
             Material = font,
-            Glow = prompt.AddChild("Glow").Fill(-120, 0, -120, 0).AsPicture("kit/glow", Palette.LightPaper),
-            Text = prompt.AddChild("Text").Fill().AsText("TAP TO BEGIN", TextStyles.Caption with { Size = 48, LetterSpacing = 0.16f }),
+            Glow = prompt.AddChild("Glow").Fill(40, 8, 40, 8).AsPicture("kit/glow", Palette.Gold),
+            Text = prompt.AddChild("Text").Fill().AsText("TAP TO BEGIN", TextStyles.Caption with { Size = 44 }, Palette.LightPaper),
         });
     }
 

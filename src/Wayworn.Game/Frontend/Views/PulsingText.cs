@@ -12,7 +12,7 @@ internal sealed class PulsingText : Component
     protected override void OnLateFrame()
     {
         Text.Alpha = Maths.Lerp(0.4f, 1, Material.FaceAlpha);
-        Glow.Alpha = Maths.Lerp(0.7f, 1, Material.UnderlayDilate);
+        Glow.Alpha = Maths.Lerp(0.08f, 0.3f, Material.UnderlayDilate);
         Glow.Owner.Scale = new Vector2(1 + Material.FaceDilate / 5);
     }
 }
