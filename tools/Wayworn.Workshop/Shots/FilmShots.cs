@@ -22,6 +22,7 @@ public sealed class FilmShots : IShotSet
             {
                 float second = player.Film.Length * (frame + 0.5f) / Frames;
                 player.Seek(second);
+                game.Step();
                 strip.Add($"{second:0.0} s", game.Capture(FrameWidth));
             }
 

@@ -14,9 +14,10 @@ internal static class MediaPagesView
     public static FilmPlayer AddFilmPlayer(SceneObject screen, SoundSource? speaker)
     {
         SceneObject film = screen.AddChild("Film").Fill();
+        Image shade = screen.AddChild("Caption shade").Bottom(400, 100).AsPicture("story/band", Palette.Ink);
         Label caption = screen.AddChild("Caption").Bottom(260, 170, 90)
             .AsText("", TextStyles.Prose.Centered() with { Size = 46, Italic = true }, Palette.LightPaper.WithAlpha(0));
-        caption.Outline = Palette.Ink;
+        shade.Owner.Add(new AlphaFollower { Leader = caption, Follower = shade, Strength = () => 0.75f });
         return film.Add(new FilmPlayer { Speaker = speaker, Caption = caption });
     }
 
