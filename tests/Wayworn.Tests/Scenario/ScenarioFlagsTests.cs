@@ -28,7 +28,11 @@ public sealed class ScenarioFlagsTests : IDisposable
     [Fact]
     public void ALoadCountsTheFishAfresh()
     {
-        LoadData(new GameData { flagList = [(ScenarioFlagEnum)142, (ScenarioFlagEnum)161, (ScenarioFlagEnum)162, (ScenarioFlagEnum)301], fishCount = 9 });
+        LoadData(new GameData
+        {
+            flagList = [(ScenarioFlagEnum)142, (ScenarioFlagEnum)161, (ScenarioFlagEnum)162, (ScenarioFlagEnum)301],
+            fishCount = 9,
+        });
 
         Assert.Equal(3, scenarioFlags.fishCount);
         Assert.True(isFlagActivated(Fishing_FirstCatchCrystalEel) && isFlagActivated(MiracleSeed_sidequest_started));
@@ -50,7 +54,8 @@ public sealed class ScenarioFlagsTests : IDisposable
     [InlineData(new[] { Q5_Tendo_Truth }, new[] { Q5_Tendo_Truth, Q5_Tendo_Truth_King_Died })]
     [InlineData(new[] { Q5_Tendo_Truth_King_Died }, new[] { Q5_Tendo_Truth_King_Died, Q5_Tendo_Truth_AfterMath })]
     [InlineData(new[] { Q1_Escort_Quest_Started }, new[] { Q1_Escort_Quest_Started, Q1_Escort_Failed, Q1_Escort_Quest_Completed })]
-    [InlineData(new[] { Q3_FirstWar_Fighting_Begin }, new[] { Q3_FirstWar_Fighting_Begin, Q3_Thanee_King_Killed, Q3_First_War_Complete })]
+    [InlineData(new[] { Q3_FirstWar_Fighting_Begin },
+        new[] { Q3_FirstWar_Fighting_Begin, Q3_Thanee_King_Killed, Q3_First_War_Complete })]
     [InlineData(new[] { DragonCarp_sidequest_started }, new[] { DragonCarp_sidequest_started, DragonCarp_sidequest_finished })]
     public void ADeathMakesOnePassOverTheRules(ScenarioFlagEnum[] before, ScenarioFlagEnum[] after)
     {

@@ -80,13 +80,22 @@ public sealed class SceneryTests
         using GameDriver game = GameDriver.Empty();
         SceneObject walker = SceneryView.AddProbe(Stage.Root.AddChild("Walker")).Owner;
         Animator animator = Stage.Spawn<Animator>("Door");
-        var door = new ConditionTallyAnimation { doorObj = animator.Owner, soundClipFile = Sound, doorOpen = "open", doorClose = "close", MaxTally = 2 };
-        ConditionTallyReset reset = VolumeAt(9).Add(new ConditionTallyReset { cta = door, collisionObj = walker, soundClipFile = Sound });
+        var door = new ConditionTallyAnimation
+        {
+            doorObj = animator.Owner,
+            soundClipFile = Sound,
+            doorOpen = "open",
+            doorClose = "close",
+            MaxTally = 2,
+        };
+        ConditionTallyReset reset =
+            VolumeAt(9).Add(new ConditionTallyReset { cta = door, collisionObj = walker, soundClipFile = Sound });
         ConditionTallyTrigger Counter(float x) =>
             VolumeAt(x).Add(new ConditionTallyTrigger { cta = door, ctr = reset, collisionObj = walker, soundClipFile = Sound });
         reset.triggerobjects = [Counter(3), Counter(6)];
 
-        foreach ((float x, int tally, bool opened) in new[] { (3f, 1, false), (0, 1, false), (3, 1, false), (6, 2, true), (9, 0, true), (3, 1, true) })
+        foreach ((float x, int tally, bool opened) in new[] { (3f, 1, false), (0, 1, false), (3, 1, false), (6, 2, true),
+            (9, 0, true), (3, 1, true) })
         {
             walker.Position = new Vector2(x, 0);
             game.Step(3);

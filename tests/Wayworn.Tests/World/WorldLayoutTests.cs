@@ -24,11 +24,13 @@ public sealed class WorldLayoutTests : IDisposable
     [Fact]
     public void TheMatrixHasItsShapeAndCodesDifferByCase()
     {
-        Assert.Equal((110, 170, 18699), (World.getGridHoriSize(), World.getGridVerSize(), World.defaultworldMatrix.Sum(row => row.Length)));
+        Assert.Equal((110, 170, 18699),
+            (World.getGridHoriSize(), World.getGridVerSize(), World.defaultworldMatrix.Sum(row => row.Length)));
         Assert.Equal(177, World.gridDict.Values.Distinct().Count());
         Assert.True(World.IsAccessible(108, 67));
         Assert.All<Cell>([(109, 67), (-1, 60), (41, 170)], cell => Assert.False(World.IsAccessible(cell.X, cell.Y)));
-        Assert.Equal(["Faharr", "Beach", "Silent passage"], [World.getGrid(82, 72).title, World.getGrid(61, 71).title, World.getGrid(44, 11).title]);
+        Assert.Equal(["Faharr", "Beach", "Silent passage"],
+            [World.getGrid(82, 72).title, World.getGrid(61, 71).title, World.getGrid(44, 11).title]);
     }
 
     [Fact]

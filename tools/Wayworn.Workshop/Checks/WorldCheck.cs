@@ -8,7 +8,8 @@ public sealed class WorldCheck : IContentCheck
     public IEnumerable<string> Problems()
     {
         using GameDriver game = GameDriver.Empty();
-        IEnumerable<string> unknownCodes = WorldMatrix.Codes.SelectMany(row => row).Distinct().Where(code => !World.gridDict.ContainsKey(code));
+        IEnumerable<string> unknownCodes =
+            WorldMatrix.Codes.SelectMany(row => row).Distinct().Where(code => !World.gridDict.ContainsKey(code));
         return
         [
             .. unknownCodes.Select(code => $"No place has the code {code}."),
@@ -26,12 +27,14 @@ public sealed class WorldCheck : IContentCheck
             yield return "has an empty text";
         }
 
-        foreach (ScenarioEnum encounter in place.listOfRandomScenario.Where(encounter => !ScenarioDictionary.randomScenarioAvailableList.ContainsKey(encounter)))
+        foreach (ScenarioEnum encounter in place.listOfRandomScenario.Where(encounter =>
+            !ScenarioDictionary.randomScenarioAvailableList.ContainsKey(encounter)))
         {
             yield return $"lists the encounter {encounter}, which has no test";
         }
 
-        foreach (EnemyTemplateEnum enemy in place.enemyTemplateEnums.Where(enemy => !DataDictionary.enemyTemplateDict.ContainsKey(enemy)))
+        foreach (EnemyTemplateEnum enemy in place.enemyTemplateEnums.Where(enemy =>
+            !DataDictionary.enemyTemplateDict.ContainsKey(enemy)))
         {
             yield return $"lists the enemy {enemy}, which has no template";
         }
@@ -57,7 +60,8 @@ public sealed class WorldCheck : IContentCheck
         Rect[] sheets =
         [
             .. TerrainModules.Areas.Keys.Where(module => !FaultsOf(module).Any())
-                .SelectMany(module => MapBundles.BuildTerrain(BundleTable.Rows[module]).GetAllInChildren<TerrainSheet>(includeInactive: true))
+                .SelectMany(module =>
+                    MapBundles.BuildTerrain(BundleTable.Rows[module]).GetAllInChildren<TerrainSheet>(includeInactive: true))
                 .Select(sheet => sheet.Extent(default)),
         ];
         return (from y in Enumerable.Range(0, Geography.Rows)

@@ -22,7 +22,8 @@ public sealed partial class WorldStateMonitor
             grid_centralCanyonGround, grid_centralCanyonGround_Inner, grid_centralCanyonGround_Dragon, grid_centralCanyon_fish);
 
         ReadOnlySpan<grid> trap =
-            [grid_ContinentalWar_AmbushFence, grid_ContinentalWar_AmbushGround, grid_ContinentalWar_Ambush, grid_ContinentalWar_AmbushEnd];
+            [grid_ContinentalWar_AmbushFence, grid_ContinentalWar_AmbushGround, grid_ContinentalWar_Ambush,
+                grid_ContinentalWar_AmbushEnd];
         SetChance(open ? 0.15f : sprung ? 0.2f : 0, trap);
         SetEnemies(sprung ? [ambush_gengSoldier, ambush_gengSoldier2] : PlaceEnemies.InnerCanyon, trap);
         foreach (var place in trap)

@@ -11,5 +11,6 @@ public static class MinimapPlane
     public static Vector2 ToWorld(float x, float y) => new(x * CellSize - Size.X / 2, Size.Y / 2 - y * CellSize);
 
     /// <summary>Whether the picture is shown as the afterlife's birthplace map.</summary>
-    public static bool IsAfterLife => GameController.controller.Exists() && GameController.controller.currentPageState == PageEnum.AfterLifeMap;
+    public static bool IsAfterLife =>
+        GameController.controller.Exists() && GameController.controller.currentPageState == PageEnum.AfterLifeMap;
 }

@@ -17,5 +17,6 @@ public sealed class MinimapPlayerLocation : Component
         Owner.Child(0).SetActive(!MinimapPlane.IsAfterLife);
     }
 
-    protected override void OnLateFrame() => Owner.Scale = new Vector2(Maths.Lerp(minZoomScale, maxZoomScale, mapDragZoom.GetZoomRatio()));
+    protected override void OnLateFrame() =>
+        Owner.Scale = new Vector2(Maths.Lerp(minZoomScale, maxZoomScale, mapDragZoom.GetZoomRatio()));
 }

@@ -17,7 +17,8 @@ public sealed partial class mapDragZoom
 
     private static bool IsPinching => Input.Touches.Count == 2;
 
-    private static Vector2 DragPoint => IsPinching ? (Input.Touches[0].Position + Input.Touches[1].Position) / 2 : Input.PointerPosition;
+    private static Vector2 DragPoint =>
+        IsPinching ? (Input.Touches[0].Position + Input.Touches[1].Position) / 2 : Input.PointerPosition;
 
     private void LetGo()
     {
@@ -34,7 +35,8 @@ public sealed partial class mapDragZoom
         }
 
         // A finger that comes or goes moves the drag point, which must not throw the map about.
-        if (IsPinching && (Input.Touches[0] is { Began: true } or { Ended: true } || Input.Touches[1] is { Began: true } or { Ended: true }))
+        if (IsPinching
+            && (Input.Touches[0] is { Began: true } or { Ended: true } || Input.Touches[1] is { Began: true } or { Ended: true }))
         {
             originalWS = null;
             return;

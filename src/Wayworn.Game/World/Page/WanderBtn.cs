@@ -14,7 +14,8 @@ public sealed class WanderBtn : Readout<bool>, IClickHandler
         }
         else if (place.processGrid())
         {
-            GameController.controller.GenerateCity(place.cityEnum, ignoreCitySprite: false, recordParent: false, isPage: false, scenarioID: -1);
+            GameController.controller.GenerateCity(place.cityEnum, ignoreCitySprite: false, recordParent: false, isPage: false,
+                scenarioID: -1);
         }
     }
 

@@ -72,7 +72,8 @@ public sealed class BundleLoader_MapGO : Component
     private bool HasLoadingEnded()
     {
         AssetBundleManager cache = AssetBundleManager.manager;
-        return CollisionListArray.All(module => module.Value.Count == 0 || cache.isAssetLoaded(module.Key) || cache.hasFailed(module.Key));
+        return CollisionListArray.All(module =>
+            module.Value.Count == 0 || cache.isAssetLoaded(module.Key) || cache.hasFailed(module.Key));
     }
 
     private void Queue(AssetBundleEnum area)

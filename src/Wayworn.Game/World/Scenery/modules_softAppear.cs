@@ -1,6 +1,8 @@
 namespace Wayworn.Game;
 
-/// <summary>Fades a module's sprite in after a short wait if it arrives in sight. One that arrives out of sight is simply there.</summary>
+/// <summary>
+/// Fades a module's sprite in after a short wait if it arrives in sight. One that arrives out of sight is simply there.
+/// </summary>
 public sealed class modules_softAppear : Component
 {
     private const float speed = 2;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wayworn.Game;
 
-/// <summary>The minimap before any of it is explored: a sheet between two rods, with a guess at the coast and clouds over the rest.</summary>
+/// <summary>
+/// The minimap before any of it is explored: a sheet between two rods, with a guess at the coast and clouds over the rest.
+/// </summary>
 internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, Geography.Columns, Geography.Rows + 2 * Mount), night)
 {
     /// <summary>The height, in cells, of the border above and below.</summary>
@@ -21,7 +23,8 @@ internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, 
         for (int i = 0; i < 30; i++)
         {
             (int row, int column) = Math.DivRem(i, 4);
-            var foot = new Vector2(column * 28 + row % 2 * 12 + 2 + 10 * MapNoise.Hash(i, 0, 90), row * 15 + 9 + 7 * MapNoise.Hash(i, 0, 91));
+            var foot = new Vector2(column * 28 + row % 2 * 12 + 2 + 10 * MapNoise.Hash(i, 0, 90),
+                row * 15 + 9 + 7 * MapNoise.Hash(i, 0, 91));
             brush.Press(new Stamp(Clouds.Pick(MapNoise.Hash(i, 0, 92)), foot, 5.5f + 3 * MapNoise.Hash(i, 0, 93)));
         }
 
@@ -32,7 +35,8 @@ internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, 
 
     private static void PaintMount(Brush brush, float edge, float outward)
     {
-        void Band(float middle, float height, uint rgb) => brush.Fill(new Rect(-1, edge + outward * middle - height / 2, 112, height), rgb);
+        void Band(float middle, float height, uint rgb) =>
+            brush.Fill(new Rect(-1, edge + outward * middle - height / 2, 112, height), rgb);
         Band(2.6f, 5.2f, Brush.Ink);
         Band(0.6f, 0.7f, 0xd9a233);
         Band(2.4f, 2.6f, 0xb5402a);
@@ -40,7 +44,8 @@ internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, 
         for (float x = 1; x < Geography.Columns; x += 3)
         {
             var middle = new Vector2(x, edge + outward * 2.4f);
-            using SKPath lozenge = Outline.ToPath([[middle - Vector2.UnitX, middle - 0.8f * Vector2.UnitY, middle + Vector2.UnitX, middle + 0.8f * Vector2.UnitY]], closed: true);
+            (Vector2 across, Vector2 down) = (Vector2.UnitX, 0.8f * Vector2.UnitY);
+            using SKPath lozenge = Outline.ToPath([[middle - across, middle - down, middle + across, middle + down]], closed: true);
             brush.Stroke(lozenge, 0.2f, 0xf0d28a);
         }
     }

@@ -45,7 +45,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
     public void Mottle(float span, float strength)
     {
         SKMatrix scale = SKMatrix.CreateScale(span / GrainPixels, span / GrainPixels);
-        using SKShader shader = Grain.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), scale);
+        using SKShader shader =
+            Grain.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), scale);
         Load(0, strength, 0).Shader = shader;
         canvas.DrawPaint(paint);
     }
@@ -78,7 +79,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
         for (int i = 0; i < pixels.Length; i++)
         {
             var point = new Vector2(i % GrainPixels, i / GrainPixels);
-            float depth = 0.4f * MapNoise.Smooth(point / 32, 1, GrainPixels / 32) + 0.25f * MapNoise.Smooth(point / 8, 2, GrainPixels / 8)
+            float depth = 0.4f * MapNoise.Smooth(point / 32, 1, GrainPixels / 32)
+                + 0.25f * MapNoise.Smooth(point / 8, 2, GrainPixels / 8)
                 + 0.35f * MapNoise.Hash(i, 0, 3) - 0.5f;
             pixels[i] = Tone(depth > 0 ? 0x4a3a24u : 0xfffbeau, Maths.Clamp01(MathF.Abs(depth) * (depth > 0 ? 2.4f : 3.4f)));
         }

@@ -40,8 +40,10 @@ internal abstract class ChartPicture(Rect area, bool night) : Picture
         Color[] tones = [.. Enumerable.Range(0, 256).Select(level => NightTone(level / 255f))];
         byte[] Channel(Func<Color, float> part) => [.. tones.Select(tone => (byte)(part(tone) * 255))];
         byte[] unchanged = [.. Enumerable.Range(0, 256).Select(level => (byte)level)];
-        using SKColorFilter grey = SKColorFilter.CreateColorMatrix([0.3f, 0.55f, 0.15f, 0, 0, 0.3f, 0.55f, 0.15f, 0, 0, 0.3f, 0.55f, 0.15f, 0, 0, 0, 0, 0, 1, 0]);
-        using SKColorFilter table = SKColorFilter.CreateTable(unchanged, Channel(tone => tone.R), Channel(tone => tone.G), Channel(tone => tone.B));
+        float[] luma = [0.3f, 0.55f, 0.15f, 0, 0];
+        using SKColorFilter grey = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]);
+        using SKColorFilter table =
+            SKColorFilter.CreateTable(unchanged, Channel(tone => tone.R), Channel(tone => tone.G), Channel(tone => tone.B));
         return SKColorFilter.CreateCompose(table, grey);
     }
 

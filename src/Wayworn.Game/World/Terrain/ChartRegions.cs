@@ -13,7 +13,8 @@ internal static class ChartRegions
 
     private static readonly Dictionary<(int X, int Y), ScenarioFlagEnum> Owners = Share();
 
-    public static ScenarioFlagEnum At(int x, int y) => Owners[(Math.Clamp(x, 0, Geography.Columns - 1), Math.Clamp(y, 0, Geography.Rows - 1))];
+    public static ScenarioFlagEnum At(int x, int y) =>
+        Owners[(Math.Clamp(x, 0, Geography.Columns - 1), Math.Clamp(y, 0, Geography.Rows - 1))];
 
     /// <summary>The box around a region's cells.</summary>
     public static Rect BoundsOf(ScenarioFlagEnum region)

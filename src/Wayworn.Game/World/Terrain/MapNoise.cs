@@ -30,5 +30,6 @@ internal static class MapNoise
         return point + Drift(point * 1.1f, seed) * reach + Drift(point * 4.3f, seed + 2) * (reach * 0.35f);
     }
 
-    private static Vector2 Drift(Vector2 point, int seed) => new Vector2(Smooth(point, seed), Smooth(point, seed + 1)) * 2 - Vector2.One;
+    private static Vector2 Drift(Vector2 point, int seed) =>
+        new Vector2(Smooth(point, seed), Smooth(point, seed + 1)) * 2 - Vector2.One;
 }

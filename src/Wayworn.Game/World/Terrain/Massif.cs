@@ -26,5 +26,6 @@ internal sealed record Massif(Motif Crags, Motif Peaks, Motif Summits)
         };
     }
 
-    private static Massif Of(string crags, string peaks, string summits) => new(new("crag-" + crags, 4), new(peaks, 4), new(summits, 4));
+    private static Massif Of(string crags, string peaks, string summits) =>
+        new(new("crag-" + crags, 4), new(peaks, 4), new(summits, 4));
 }

@@ -75,7 +75,9 @@ internal sealed class Outline
 
     public SKPath ToPath() => ToPath(Loops, closed: true);
 
-    /// <summary>Follows a boundary from a cell's north side, noting the middle of each side. Cells that meet at a corner join.</summary>
+    /// <summary>
+    /// Follows a boundary from a cell's north side, noting the middle of each side. Cells that meet at a corner join.
+    /// </summary>
     private static Vector2[] Walk(bool[,] cells, bool[,] walked, int startX, int startY, Vector2 origin)
     {
         List<Vector2> points = [];

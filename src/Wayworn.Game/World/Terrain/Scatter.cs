@@ -71,7 +71,8 @@ internal sealed class Scatter(Rect area, float boldness)
             {
                 placed.Add(new Stamp(landmark.Picture, foot, scale));
                 Rect extent = placed[^1].Extent;
-                clearings.Add(Rect.Between(new Vector2(extent.Min.X, foot.Y - 0.6f * scale), extent.Max + new Vector2(0, 0.2f * scale)));
+                clearings.Add(Rect.Between(new Vector2(extent.Min.X, foot.Y - 0.6f * scale),
+                    extent.Max + new Vector2(0, 0.2f * scale)));
             }
         }
 
@@ -87,7 +88,8 @@ internal sealed class Scatter(Rect area, float boldness)
         {
             for (int column = (int)MathF.Floor(field.Min.X / spacing.X); column * spacing.X < field.Max.X; column++)
             {
-                var shake = new Vector2(MapNoise.Hash(column, row, seed) - 0.5f + (row & 1) * 0.5f, MapNoise.Hash(column, row, seed + 1) - 0.5f);
+                var shake = new Vector2(MapNoise.Hash(column, row, seed) - 0.5f + (row & 1) * 0.5f,
+                    MapNoise.Hash(column, row, seed + 1) - 0.5f);
                 visit(new Spot(column, row, seed, (new Vector2(column, row) + shake * 0.8f) * spacing));
             }
         }
@@ -109,13 +111,15 @@ internal sealed class Scatter(Rect area, float boldness)
 
     private void RaiseCrag(Spot spot)
     {
-        if (Geography.At(spot.Point) != Land.Rock || FitsOnRock(spot.Point + new Vector2(0, 0.5f * boldness), new Vector2(3.6f, 2.8f) * boldness))
+        if (Geography.At(spot.Point) != Land.Rock
+            || FitsOnRock(spot.Point + new Vector2(0, 0.5f * boldness), new Vector2(3.6f, 2.8f) * boldness))
         {
             return;
         }
 
         Massif massif = Massif.At(spot.X, spot.Y);
-        Motif crags = massif == Massif.Highlands && MapNoise.Smooth(spot.Point * 0.3f, seed: 7) > 0.55f ? Massif.Green.Crags : massif.Crags;
+        Motif crags = massif == Massif.Highlands && MapNoise.Smooth(spot.Point * 0.3f, seed: 7) > 0.55f ? Massif.Green.Crags
+            : massif.Crags;
         _ = TryRaise(crags, spot, 1.4f + 0.5f * spot.Roll(2)) || TryRaise(crags, spot, 1.15f) || TryRaise(crags, spot, 0.85f);
     }
 
@@ -141,7 +145,8 @@ internal sealed class Scatter(Rect area, float boldness)
             roll -= growth.Share * (growth.InGroves ? grove : 1);
             if (roll < 0)
             {
-                var stamp = new Stamp(growth.Motif.Pick(spot.Roll(3)), spot.Point, growth.Scale * boldness * (0.85f + 0.3f * spot.Roll(4)));
+                var stamp = new Stamp(growth.Motif.Pick(spot.Roll(3)), spot.Point,
+                    growth.Scale * boldness * (0.85f + 0.3f * spot.Roll(4)));
                 if (HasRoom(stamp))
                 {
                     stamps.Add(stamp);

@@ -45,7 +45,8 @@ internal sealed class TerrainPainter
     {
         (this.brush, this.area, this.boldness) = (brush, area, boldness);
         Rect traced = area.Grown(Margin);
-        window = new SKRectI((int)MathF.Floor(traced.Min.X), (int)MathF.Floor(traced.Min.Y), (int)traced.Max.X + 1, (int)traced.Max.Y + 1);
+        window = new SKRectI((int)MathF.Floor(traced.Min.X), (int)MathF.Floor(traced.Min.Y), (int)traced.Max.X + 1,
+            (int)traced.Max.Y + 1);
     }
 
     private int Rounding => boldness > 1 ? 2 : 3;
@@ -72,13 +73,15 @@ internal sealed class TerrainPainter
     }
 
     /// <summary>The top of a cliff, for a point at its foot.</summary>
-    private static Vector2 Brink(Vector2 foot) => foot - new Vector2(0, 0.16f + 0.28f * MapNoise.Smooth(foot * 1.1f, seed: 20) + 0.13f * MapNoise.Smooth(foot * 5.5f, seed: 21));
+    private static Vector2 Brink(Vector2 foot) =>
+        foot - new Vector2(0, 0.16f + 0.28f * MapNoise.Smooth(foot * 1.1f, seed: 20) + 0.13f * MapNoise.Smooth(foot * 5.5f, seed: 21));
 
     /// <summary>Land that warms and cools from west to east, or from north to south.</summary>
     private static SKShader Blend(Vector2 from, Vector2 to, params (float At, int Rgb)[] stops)
     {
         return SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y),
-            Array.ConvertAll(stops, stop => Brush.Tone((uint)stop.Rgb)), Array.ConvertAll(stops, stop => stop.At), SKShaderTileMode.Clamp);
+            Array.ConvertAll(stops, stop => Brush.Tone((uint)stop.Rgb)), Array.ConvertAll(stops, stop => stop.At),
+                SKShaderTileMode.Clamp);
     }
 
     /// <summary>On the open plains the soils stray a little from their cells, whose borders are often ruled straight.</summary>
@@ -111,9 +114,12 @@ internal sealed class TerrainPainter
         }
     }
 
-    private Outline Trace(Func<int, int, bool> isInside) => Outline.Trace(window, isInside, Rounding).Moved(point => MapNoise.Waver(point, 0.085f, seed: 10));
+    private Outline Trace(Func<int, int, bool> isInside) =>
+        Outline.Trace(window, isInside, Rounding).Moved(point => MapNoise.Waver(point, 0.085f, seed: 10));
 
-    /// <summary>Each soil is laid once to cover, then twice more thinly and by a looser hand, so that it bleeds into the next.</summary>
+    /// <summary>
+    /// Each soil is laid once to cover, then twice more thinly and by a looser hand, so that it bleeds into the next.
+    /// </summary>
     private void PaintSoil()
     {
         brush.Fill(area.Grown(1), Soils[Land.Steppe]);
@@ -146,7 +152,8 @@ internal sealed class TerrainPainter
 
     private void PaintPatch(Func<Land, bool> liesOn, int seed, uint rgb, float strength)
     {
-        Outline patch = Outline.Trace(window, (x, y) => liesOn(SoilAt(x, y)) && MapNoise.Smooth(new Vector2(x * 0.3f, y * 0.6f), seed) > 0.56f, Rounding);
+        Outline patch = Outline.Trace(window,
+            (x, y) => liesOn(SoilAt(x, y)) && MapNoise.Smooth(new Vector2(x * 0.3f, y * 0.6f), seed) > 0.56f, Rounding);
         for (int coat = 0; coat < 2; coat++)
         {
             int hand = 70 + 4 * coat;
@@ -189,7 +196,8 @@ internal sealed class TerrainPainter
 
         using SKPath water = outline.ToPath();
         brush.Stroke(water, 0.2f, 0x8a7448, 0.2f);
-        using (SKShader depths = Blend(Vector2.Zero, new Vector2(0, 130), (0.19f, 0x24466b), (0.21f, 0x35808a), (0.6f, 0x34808a), (0.95f, 0x28607e)))
+        using (SKShader depths =
+            Blend(Vector2.Zero, new Vector2(0, 130), (0.19f, 0x24466b), (0.21f, 0x35808a), (0.6f, 0x34808a), (0.95f, 0x28607e)))
         {
             brush.Fill(water, depths);
         }
@@ -217,7 +225,8 @@ internal sealed class TerrainPainter
         if (area.Grown(reach).Contains(middle))
         {
             using SKShader glow = SKShader.CreateRadialGradient(
-                new SKPoint(middle.X, middle.Y), reach, [Brush.Tone(rgb, strength), Brush.Tone(rgb, 0)], [0.6f, 1], SKShaderTileMode.Clamp);
+                new SKPoint(middle.X, middle.Y), reach, [Brush.Tone(rgb, strength), Brush.Tone(rgb, 0)], [0.6f, 1],
+                    SKShaderTileMode.Clamp);
             brush.Fill(shape, glow);
         }
     }
@@ -225,7 +234,8 @@ internal sealed class TerrainPainter
     /// <summary>Rock is a tableland above the valleys: its shadow, the cliffs that face south, and the misty top.</summary>
     private void PaintRock()
     {
-        Outline foot = Trace((x, y) => Geography.At(x, y) == Land.Rock).Moved(point => MapNoise.Waver(point * 2.6f, 0.13f, seed: 14) / 2.6f);
+        Outline foot =
+            Trace((x, y) => Geography.At(x, y) == Land.Rock).Moved(point => MapNoise.Waver(point * 2.6f, 0.13f, seed: 14) / 2.6f);
         if (foot.Loops.Count == 0)
         {
             return;
@@ -234,8 +244,10 @@ internal sealed class TerrainPainter
         using SKPath rock = foot.ToPath();
         using SKPath shadow = foot.Moved(point => point + new Vector2(0.1f, 0.07f)).ToPath();
         using SKPath top = foot.Moved(Brink).ToPath();
-        using SKShader stone = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0xb9804e), (0.35f, 0xa88458), (0.6f, 0x9c8864), (0.7f, 0x84909a));
-        using SKShader turf = Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0x9fae88), (0.35f, 0x90ac92), (0.6f, 0x90ac96), (0.7f, 0x9cb0b0));
+        using SKShader stone =
+            Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0xb9804e), (0.35f, 0xa88458), (0.6f, 0x9c8864), (0.7f, 0x84909a));
+        using SKShader turf =
+            Blend(Vector2.Zero, new Vector2(110, 0), (0.2f, 0x9fae88), (0.35f, 0x90ac92), (0.6f, 0x90ac96), (0.7f, 0x9cb0b0));
         brush.Stroke(rock, 0.55f, 0x8a8a48, 0.1f);
         brush.Stroke(rock, 0.24f, 0x8a7a48, 0.14f);
         brush.Fill(shadow, 0x4a3a40, 0.17f);
@@ -262,7 +274,8 @@ internal sealed class TerrainPainter
     {
         foreach (float height in (ReadOnlySpan<float>)[0.35f, 0.68f])
         {
-            using SKPath seam = foot.Moved(point => MapNoise.Waver(Vector2.Lerp(point, Brink(point), height), 0.05f, (int)(height * 99))).ToPath();
+            using SKPath seam =
+                foot.Moved(point => MapNoise.Waver(Vector2.Lerp(point, Brink(point), height), 0.05f, (int)(height * 99))).ToPath();
             brush.Stroke(seam, 0.05f, 0xfff0c8, 0.16f);
             brush.Stroke(seam, InkWidth * 0.5f, Brush.Ink, 0.35f);
         }
@@ -306,5 +319,6 @@ internal sealed class TerrainPainter
         }
     }
 
-    private void Rule(float x, float width, uint rgb) => brush.Fill(new Rect(x - width / 2, area.Min.Y - 1, width, area.Height + 2), rgb);
+    private void Rule(float x, float width, uint rgb) =>
+        brush.Fill(new Rect(x - width / 2, area.Min.Y - 1, width, area.Height + 2), rgb);
 }

@@ -21,7 +21,8 @@ internal sealed class BoardCamera : Component
         }
 
         float inset = Camera.HalfHeight * Camera.Aspect - Overhang;
-        Vector2 goal = BoardGrid.ToWorld(Math.Clamp(playerScript.player.x, inset, Geography.Columns - 1 - inset), playerScript.player.y);
+        Vector2 goal =
+            BoardGrid.ToWorld(Math.Clamp(playerScript.player.x, inset, Geography.Columns - 1 - inset), playerScript.player.y);
         float distance = Vector2.Distance(Owner.Position, goal);
         if (distance > LongestDrift)
         {

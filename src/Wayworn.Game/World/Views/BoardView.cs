@@ -34,7 +34,8 @@ public static class BoardView
 
     private static Sprite AddSprite(SceneObject parent, string name, int order)
     {
-        return parent.AddChild(name).Add(new Sprite { Picture = Picture.Load("board/" + name), PictureUnits = Motif.UnitsPerCell, Order = order });
+        return parent.AddChild(name)
+            .Add(new Sprite { Picture = Picture.Load("board/" + name), PictureUnits = Motif.UnitsPerCell, Order = order });
     }
 
     private static Camera AddCamera(SceneObject board)
@@ -42,7 +43,11 @@ public static class BoardView
         SceneObject rig = board.AddChild("Camera rig");
         Camera camera = rig.AddChild("Camera").Add(new Camera { View = board, HalfHeight = Screen.Height / 2 / CellOnScreen });
         rig.Add(new BoardCamera { Camera = camera });
-        rig.Add(new CameraShifter { thisCamera = camera, offset = new Vector2(0, (PieceOnScreen.Y - Screen.Height / 2) / CellOnScreen) });
+        rig.Add(new CameraShifter
+        {
+            thisCamera = camera,
+            offset = new Vector2(0, (PieceOnScreen.Y - Screen.Height / 2) / CellOnScreen),
+        });
         return camera;
     }
 

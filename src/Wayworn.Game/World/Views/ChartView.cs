@@ -13,10 +13,12 @@ internal static class ChartView
     public static SceneObject Build(BundleInfo bundle, bool night)
     {
         var chart = new SceneObject(bundle.AssetName);
-        Dictionary<ScenarioFlagEnum, AlphaGroup> sections = ChartRegions.All.ToDictionary(region => region, region => AddSection(chart, region, night));
+        Dictionary<ScenarioFlagEnum, AlphaGroup> sections =
+            ChartRegions.All.ToDictionary(region => region, region => AddSection(chart, region, night));
         foreach (string line in Content.ReadText(bundle.AssetPath + ".txt").Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Trim().Split(' ', 3) is not [var column, var row, var name] || !float.TryParse(column, out float x) || !float.TryParse(row, out float y))
+            if (line.Trim().Split(' ', 3) is not [var column, var row, var name] || !float.TryParse(column, out float x)
+                || !float.TryParse(row, out float y))
             {
                 throw new InvalidDataException($"{bundle.AssetPath}.txt: cannot read \"{line}\".");
             }
@@ -44,11 +46,13 @@ internal static class ChartView
     }
 
     /// <summary>A drawing of content/art/chart/, whose hundred units are ten cells.</summary>
-    public static Sprite Icon(string name, int order) => new() { Picture = Picture.Load("chart/" + name), PictureUnits = 100, Order = order };
+    public static Sprite Icon(string name, int order) =>
+        new() { Picture = Picture.Load("chart/" + name), PictureUnits = 100, Order = order };
 
     private static AlphaGroup AddSection(SceneObject chart, ScenarioFlagEnum region, bool night)
     {
-        SceneObject section = chart.AddChild(region.ToString()).Add(new MinimapConditionDisplay { condition = region }).Owner.AddChild("Section");
+        SceneObject section =
+            chart.AddChild(region.ToString()).Add(new MinimapConditionDisplay { condition = region }).Owner.AddChild("Section");
         section.Add(new ChartSheet(new ChartSection(region, night)) { Order = 1 });
         return section.Add<AlphaGroup>();
     }
@@ -72,7 +76,8 @@ internal static class ChartView
         SceneObject parent = night ? chart : sections[ChartRegions.At(place.world_x, place.world_y)].Owner;
         float cellSize = MinimapPlane.CellSize * (night ? 1 : 0.4f);
         ShrineMarkerView.Add(parent, ClusterList.defaultClusterDictionary[city], cellSize, night ? LairOrder + 2 : NameOrder).Position =
-            night ? MinimapPlane.ToWorld(place.world_x, place.world_y - 3) : MinimapPlane.ToWorld(place.world_x + 2.6f, place.world_y - 1.6f);
+            night ? MinimapPlane.ToWorld(place.world_x, place.world_y - 3)
+                : MinimapPlane.ToWorld(place.world_x + 2.6f, place.world_y - 1.6f);
     }
 
     private static SceneObject AddPoint(SceneObject chart, string name, float x, float y)
@@ -83,14 +88,21 @@ internal static class ChartView
     }
 
     /// <summary>A lair appears once the player has been told of it, and blazes until its spirit is beaten.</summary>
-    private static SceneObject AddLair(SceneObject chart, string name, float x, float y, ScenarioFlagEnum known, ScenarioFlagEnum? beaten)
+    private static SceneObject AddLair(SceneObject chart, string name, float x, float y, ScenarioFlagEnum known,
+        ScenarioFlagEnum? beaten)
     {
         SceneObject lair = AddPoint(chart, name, x, y);
         lair.Add(new MinimapConditionDisplay { condition = known, updateOnFlagChange = true });
         SceneObject living = lair.AddChild("Shown").AddChild("Living");
         Sprite blaze = living.AddChild("Blaze").Add(Icon("blaze", LairOrder));
         blaze.Color = Palette.Gold;
-        blaze.Owner.Add(new MinimapBossHighlight { spriteRend = blaze, color1 = Palette.Cinnabar, color2 = Color.Hex(0xffd060), speed = 1.2f });
+        blaze.Owner.Add(new MinimapBossHighlight
+        {
+            spriteRend = blaze,
+            color1 = Palette.Cinnabar,
+            color2 = Color.Hex(0xffd060),
+            speed = 1.2f,
+        });
         if (beaten is { } flag)
         {
             living.Add(new MinimapMultiConditionDisplay { conditions = [flag], displayOnFalse = true });

@@ -38,7 +38,8 @@ public static class MapBundles
                 ground.Add(new TerrainSheet((int)x, (int)y, (int)columns, (int)rows) { Order = BoardOrder.Ground }),
             ("cloud", [var x, var y]) => Drift(AddSprite(sky, "cloud", x, y, BoardOrder.Sky), new Vector2(1.6f, 0), seconds: 40, 1),
             ("mist", [var x, var y]) => Drift(AddSprite(sky, "mist", x, y, BoardOrder.Sky), new Vector2(-1.8f, 0), seconds: 26, 0.85f),
-            ("steam", [var x, var y]) => Drift(AddSprite(sky, "steam", x, y, BoardOrder.Sky), new Vector2(0.1f, 0.5f), seconds: 4, 0.9f),
+            ("steam", [var x, var y]) =>
+                Drift(AddSprite(sky, "steam", x, y, BoardOrder.Sky), new Vector2(0.1f, 0.5f), seconds: 4, 0.9f),
             ("current", [var x, var y, var right, var down]) =>
                 Drift(AddSprite(water, "ripple", x, y, BoardOrder.Water), BoardGrid.ToWorld(right, down), seconds: 2.4f, 0.9f),
             ("surf", [var x, var y, var right, var down]) =>

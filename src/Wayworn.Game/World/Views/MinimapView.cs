@@ -22,7 +22,11 @@ public static class MinimapView
         Camera camera = view.AddChild("Camera").Add<Camera>();
         mapDragZoom steering = camera.Owner.Add<mapDragZoom>();
         view.Add(new miniMapMaterialTint { camera = camera, lifeColor = Palette.Lapis, afterLifeColor = Palette.Night });
-        view.Add(new miniMap_placeholderBG_LifeAfterToggle { life = AddSheet(view, night: false), afterLife = AddSheet(view, night: true) });
+        view.Add(new miniMap_placeholderBG_LifeAfterToggle
+        {
+            life = AddSheet(view, night: false),
+            afterLife = AddSheet(view, night: true),
+        });
         view.AddChild("Picture").Add<BundleLoader_Minimap>();
         steering.MiniMapGamePiece = AddPlayerMarker(view, steering);
 
@@ -32,7 +36,8 @@ public static class MinimapView
         return view;
     }
 
-    private static SceneObject AddSheet(SceneObject view, bool night) => view.AddChild("Sheet").Add(new ChartSheet(new BlankChart(night))).Owner;
+    private static SceneObject AddSheet(SceneObject view, bool night) =>
+        view.AddChild("Sheet").Add(new ChartSheet(new BlankChart(night))).Owner;
 
     private static SceneObject AddPlayerMarker(SceneObject view, mapDragZoom steering)
     {

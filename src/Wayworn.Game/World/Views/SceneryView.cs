@@ -6,7 +6,9 @@ public static class SceneryView
     /// <summary>How many cells beyond the view's edge the terrain is painted in advance.</summary>
     public const float LookAhead = 2.5f;
 
-    /// <summary>Adds the terrain's root to a view. It loads what a camera could soon see from the view's <see cref="AddProbe"/>.</summary>
+    /// <summary>
+    /// Adds the terrain's root to a view. It loads what a camera could soon see from the view's <see cref="AddProbe"/>.
+    /// </summary>
     public static SceneObject Add(SceneObject view, Camera camera)
     {
         camera.LookAhead = LookAhead;
@@ -30,6 +32,11 @@ public static class SceneryView
     /// <summary>Makes an object the one that the scenery reacts to.</summary>
     public static TriggerVolume AddProbe(SceneObject carrier)
     {
-        return carrier.Add(new TriggerVolume { Area = Rect.Around(Vector2.Zero, new Vector2(0.1f)), Layer = GamePieceColliderFollow.Layer, IsProbe = true });
+        return carrier.Add(new TriggerVolume
+        {
+            Area = Rect.Around(Vector2.Zero, new Vector2(0.1f)),
+            Layer = GamePieceColliderFollow.Layer,
+            IsProbe = true,
+        });
     }
 }

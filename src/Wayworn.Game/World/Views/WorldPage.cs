@@ -27,14 +27,16 @@ public static class WorldPage
             .Owner.Add(new ExploreGridDescriptionText { scroll_bar = scroll });
 
         SceneObject plate = sheet.AddChild("Title").Top(84, -38, 190).AsPlate();
-        plate.AddChild("Text").Fill(24, 0, 24, 0).AsFittedText("", TextStyles.Caption with { Size = 38 }).Owner.Add<ExploreGridTitleText>();
+        plate.AddChild("Text").Fill(24, 0, 24, 0).AsFittedText("", TextStyles.Caption with { Size = 38 })
+            .Owner.Add<ExploreGridTitleText>();
     }
 
     private static void AddBar(SceneObject bar)
     {
         bar.AddChild("Items").AsButton("Items", style: ButtonStyle.Bar).Owner.Add<InventoryButton>();
         bar.AddChild("Stats").AsButton("Stats", style: ButtonStyle.Bar).Owner.Add<StatButton>();
-        bar.AddChild("Journal").AsButton("Journal", style: ButtonStyle.Bar).Owner.Add(new BottomObjectiveButton { recordParent = true, recordPage = true });
+        bar.AddChild("Journal").AsButton("Journal", style: ButtonStyle.Bar)
+            .Owner.Add(new BottomObjectiveButton { recordParent = true, recordPage = true });
         Button wander = bar.AddChild("Wander").AsButton("Wander", style: ButtonStyle.BarMain);
         wander.Owner.Add(new WanderBtn { btnText = wander.Face().Caption! });
     }
@@ -42,7 +44,8 @@ public static class WorldPage
     /// <summary>The tutorial's canyon is not on the minimap, so the button waits until that is over.</summary>
     private static void AddMapButton(SceneObject page)
     {
-        SceneObject holder = page.AddChild("Map holder").At(Screen.Width - 24 - RoundButton, Kit.TopBarHeight + 24, RoundButton, RoundButton);
+        SceneObject holder =
+            page.AddChild("Map holder").At(Screen.Width - 24 - RoundButton, Kit.TopBarHeight + 24, RoundButton, RoundButton);
         holder.AddChild("Map").Fill().AsRoundButton("icons/nav_map").Owner.Add<OpenMiniMapBtn>();
         holder.Add(new MinimapConditionDisplay { condition = ScenarioFlagEnum.Tutorial_Complete, updateOnFlagChange = true });
     }
