@@ -8,6 +8,7 @@ public sealed class DuelsVerb : IVerb
     /// <summary>Defending must win this much more often than only attacking, as a share of all duels.</summary>
     private const float ClearlyBetter = 0.1f;
     private const int BossTries = 5;
+    private const float StaminaForAnyWeapon = 300f;
 
     private static readonly FightingStyle[] Styles = Enum.GetValues<FightingStyle>();
     private static readonly EnemyTemplateEnum[] Bosses = [Boss_LumberingYak, Boss_KingSandsnake, Boss_OldWorldVulture, Boss_LakeGuardian];
@@ -70,7 +71,8 @@ public sealed class DuelsVerb : IVerb
 
     private DuelRun[] Tries(EnemyTemplateEnum enemy, FightingStyle style, int seed)
     {
-        return [.. Enumerable.Range(seed, BossTries).Select(each => Fight(enemy, Loadout.SwordAndShield(TierOf(enemy)), style, each))];
+        Loadout gear = Bosses.Contains(enemy) ? Loadout.ForBoss(enemy) : Loadout.SwordAndShield(TierOf(enemy));
+        return [.. Enumerable.Range(seed, BossTries).Select(each => Fight(enemy, gear, style, each))];
     }
 
     private void FightRoster(int seed)
@@ -114,6 +116,7 @@ public sealed class DuelsVerb : IVerb
             Fight(Tournament_high_1, new Loadout(left, right, Loadout.TopTier), FightingStyle.Parry, seed, game =>
             {
                 game.ArmEnemy(left, right);
+                enemyScript.enemy.maxStamina = enemyScript.enemy.maxStaminaBase = StaminaForAnyWeapon;
                 GearSpotEnum spot = weapon.combatType == CombatTypeEnum.Shield ? GearSpotEnum.LEFT : GearSpotEnum.RIGHT;
                 playerScript.player.getGear().getEquippedCombatItem(spot)!.animationSet = set;
                 enemyScript.enemy.getGear().getEquippedCombatItem(spot)!.animationSet = set;
@@ -125,7 +128,7 @@ public sealed class DuelsVerb : IVerb
 
     private void FightBosses(int seed)
     {
-        PrintHeading($"{BossTries} tries each");
+        PrintHeading($"well prepared, {BossTries} tries");
         foreach (EnemyTemplateEnum boss in Bosses)
         {
             DuelRun[][] tries = [.. Styles.Select(style => Tries(boss, style, seed))];
@@ -143,7 +146,7 @@ public sealed class DuelsVerb : IVerb
         fought++;
         foreach (string fault in bout.Faults)
         {
-            Fault($"{enemy} against {style} with {gear}, seed {seed}: {fault}");
+            Fault($"{enemy} against {style} with items {gear.Left} and {gear.Right}, seed {seed}: {fault}");
         }
 
         return bout;

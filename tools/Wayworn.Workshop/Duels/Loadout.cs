@@ -1,3 +1,5 @@
+using static Wayworn.Game.UpgradeEnum;
+
 namespace Wayworn.Workshop;
 
 /// <summary>What the player brings to a duel.</summary>
@@ -9,8 +11,28 @@ public sealed record Loadout(int Left, int Right, int Tier)
     public const int TopTier = 5;
 
     private const int ThrowingKnife = 5011;
+    private const int Elixir = 1150;
+    private const int Antidote = 1320;
     private static readonly int[] Swords = [101, 111, 121, 131, 141, 151];
     private static readonly int[] Shields = [400, 411, 421, 431, 441, 451];
+
+    /// <summary>Ten of these are in the left slot.</summary>
+    public int LeftItem { get; init; } = ThrowingKnife;
+
+    public float ExtraHealth { get; init; }
+
+    public int Elixirs { get; init; }
+
+    public UpgradeEnum[] Powers { get; init; } = [];
+
+    /// <summary>What a player who knows the boss would bring.</summary>
+    public static Loadout ForBoss(EnemyTemplateEnum boss) => SwordAndShield(TopTier) with
+    {
+        LeftItem = boss == EnemyTemplateEnum.Boss_KingSandsnake ? Antidote : ThrowingKnife,
+        ExtraHealth = 10f,
+        Elixirs = 3,
+        Powers = [Armor_1, Armor_2, Onehand_Damage_1, Onehand_Damage_2, Onehand_Damage_3, Shield_Impact_1, Shield_Impact_2],
+    };
 
     public static Loadout SwordAndShield(int tier) => new(Shields[tier], Swords[tier], tier);
 
@@ -27,10 +49,12 @@ public sealed record Loadout(int Left, int Right, int Tier)
 
     public void GiveTo(GameDriver game)
     {
+        Array.ForEach(Powers, game.Imbue);
         playerScript player = playerScript.player;
-        player.setPlayerStat(15f + 5f * Tier, 100f + 25f * Tier, 0f, 20f + 2f * Tier, player.maxWeight, 0, 0, 0f, 0f, player.x, player.y);
+        player.setPlayerStat(15f + 5f * Tier + ExtraHealth, 100f + 25f * Tier, 0f, 20f + 2f * Tier, player.maxWeight, 0, 0, 0f, 0f, player.x, player.y);
         game.Arm(GearSpotEnum.LEFT, Left);
         game.Arm(GearSpotEnum.RIGHT, Right);
-        game.Arm(GearSpotEnum.USE1, ThrowingKnife, 10);
+        game.Arm(GearSpotEnum.USE1, LeftItem, 10);
+        game.Arm(GearSpotEnum.USE2, Elixirs > 0 ? Elixir : -1, Elixirs);
     }
 }

@@ -61,18 +61,28 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
         bool impatient = Time.Now - lastBlow > Patience;
         bool passes = !seen.Defends || impatient || Right.curItem.combatType == CombatTypeEnum.TwoHand;
         bool opening = !seen.IsAloft && !threatened && passes && (seen.WindUp < 0.6f || !seen.IsSteady);
-        List<Key> keys = [.. Attack(opening, reserve: seen.IsOpen || impatient ? 2f : Player.maxStamina * 0.25f)];
+
+        // Stamina is kept for a block, and none is spent on a charge that would drain away behind the shield.
+        float reserve = threatened || seen.IsAloft ? float.PositiveInfinity : Player.maxStamina * (seen.IsOpen ? 0.3f : 0.45f);
+        List<Key> keys = [.. Attack(opening, reserve)];
         if (threatened && HasShield)
         {
-            keys.Add(Key.F);
+            // Exhaustion costs more than one blow does.
+            keys.AddRange(Player.curStamina > BlockCost() ? [Key.F] : []);
         }
         else if (seen.Defends && HasShield && Offers(Left, CombatBtnSpecEnum.ShieldBash) && Right.curItem.chargeProgress > 0.7f
-            && Player.curStamina > Left.curItem.specStaminaCostRate * 1.5f)
+            && Player.curStamina > Left.curItem.specStaminaCostRate + Player.maxStamina * 0.25f)
         {
             keys.Add(Key.D);
         }
 
         return keys;
+    }
+
+    /// <summary>About what stopping the enemy's heaviest blow costs, as a player knows after the first.</summary>
+    private float BlockCost()
+    {
+        return game.Referee.getCurrentWSWeapons_enemy().Max(hand => hand.curWeapon.getFinalStaminaDamage(false)) * Left.curItem.stmDmgReceivingMultiplier;
     }
 
     /// <summary>Charges if the stamina allows, and lets go when the blow is ready and wanted.</summary>
@@ -82,10 +92,17 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
         float cost = weapon.getFinalStaminaAmtForCharge(1f - weapon.chargeProgress) * (AttackKey == Key.Space ? 2f : 1f);
         bool holds = Right.combatMode == CombatModeEnum.Ready
             ? !mayStrike
-            : Right.isChargeing || Player.curStamina >= Math.Min(Player.maxStamina, cost + reserve);
+            : Right.isChargeing || Player.curStamina >= cost + reserve;
         return holds ? [AttackKey] : [];
     }
 
-    /// <summary>The left slot is for something to throw at an enemy out of reach.</summary>
-    private IEnumerable<Key> UseItems(Glimpse seen) => seen.IsAloft && !held.Contains(Key.R) ? [Key.R] : [];
+    /// <summary>The left slot is for an antidote or for something to throw at an enemy out of reach, the right for a remedy.</summary>
+    private IEnumerable<Key> UseItems(Glimpse seen)
+    {
+        bool needsRemedy = Player.curHealth < Player.maxHealth * 0.55f && seen.WindUp < 0.3f;
+        bool throws = Player.getGear().getEquippedUsableItem(GearSpotEnum.USE1) is { isThrowing: true };
+        bool needsLeft = throws ? seen.IsAloft : Player.dotModule.healthDownDOTEntry is not null && seen.WindUp < 0.3f;
+        Key[] wanted = needsLeft ? [Key.R] : needsRemedy ? [Key.U] : [];
+        return wanted.Except(held);
+    }
 }
