@@ -1,0 +1,174 @@
+using static Wayworn.Game.EnemyTemplateEnum;
+using static Wayworn.Tests.Sparring;
+
+namespace Wayworn.Tests;
+
+public sealed class DuelScreenTests
+{
+    [Fact]
+    public void ADuelRunsFromThePreparationPageToItsRewardAndIsUnderWayInTimeForTheLessons()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        Loadout.SwordAndShield(3).GiveTo(game);
+        game.Hub.GenerateCombatScenario(random_berry_bandit0_2, recordParent: true, isPage: true);
+        Assert.False(game.CanTap("Flee"));
+        game.Tap("Fight");
+        game.WaitUntil(() => game.Hub.currentPageState == PageEnum.Combat);
+        float opened = Time.Now;
+        game.WaitForTheDraw();
+        game.WaitUntil(() => game.CanTap("Right hand"));
+        Assert.InRange(Time.Now - opened, 1f, 2.5f);
+
+        var fighter = new ScriptedFighter(game, FightingStyle.Guard);
+        game.WaitUntil(() =>
+        {
+            fighter.Think();
+            return game.Sees("VICTORY");
+        }, 120f);
+        game.WaitUntil(() => game.Hub.currentPageState != PageEnum.Combat);
+        Assert.Equal(37, AfterLife.afterLife.karma);
+    }
+
+    [Fact]
+    public void ALostDuelLeadsToTheAfterlife()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.StartDuel(Tournament_high_1);
+        game.WaitUntil(() => game.Referee.fightConcluded, 120f);
+        game.Settle();
+
+        game.WaitUntil(() => game.Hub.currentPageState == PageEnum.AfterLifeHome);
+    }
+
+    [Fact]
+    public void TheWinnerLosesNoMoreHealthAndGetsTheVolumeBackAfterTwoQuickWins()
+    {
+        using var duel = new Sparring((Bare, Chui));
+        float volume = SettingManager.manager.getSFX_Volume();
+        CombatScenarioScript.dealDamageToEnemy(Health);
+        CombatScenarioScript.dealDamageToPlayer(Health);
+        duel.Player.deltaHealth(-Health, true);
+        Assert.Equal(0f, duel.Taken);
+
+        duel.Game.Wait(1.5f);
+        Assert.True(SettingManager.manager.getSFX_Volume() < volume);
+        duel.Game.Hub.transitionVictory.initiateTransitionIn();
+        duel.Game.Wait(4f);
+        Assert.Equal(volume, SettingManager.manager.getSFX_Volume());
+
+        duel.Game.Settle();
+        duel.Begin((Bare, Chui));
+        duel.EnemyStrikes();
+        Assert.Equal(3.6f, duel.Taken, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.9f, PageEnum.World)]
+    [InlineData(0.91f, PageEnum.CombatPrep)]
+    public void FleeingIsTriedOnce(float roll, PageEnum page)
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        game.Imbue(UpgradeEnum.Perception_3);
+        game.Hub.GenerateCombatScenario(Tutorial_Bandit_Sword, true, true, true, -1);
+        game.Step();
+        Rng.Rules.Script(roll);
+        game.Tap("Flee");
+        game.Settle();
+
+        Assert.Equal(page, game.Hub.currentPageState);
+        Assert.False(game.CanTap("Flee"));
+    }
+
+    [Fact]
+    public void PerceptionListsTheEnemysFiguresAndTheFadeIntoTheFightCoversFlee()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        Array.ForEach([UpgradeEnum.Perception, UpgradeEnum.Perception_3], game.Imbue);
+        game.Hub.GenerateCombatScenario(Boss_LakeGuardian, true, true, true, -1);
+
+        Assert.StartsWith(
+            "Core Stats:\n    HP - 80    Poise - 4\n    Stm - 250    Stm Regen - 40\n    P. resist - 40%  B. resist - 40%\n\n"
+            + "Weapons:\n    Dachui (two-hand/guard)\n    Yin (short/parry, poison)\n    Yang (short/parry, bleed)\n"
+            + "    Guardian shield (shield/bash)\n    Iron whip (one-hand/parry, bleed)\n\n",
+            combatPrep.generateEnemyDescription());
+        game.Tap("Fight");
+        Assert.False(game.CanTap("Flee"));
+    }
+
+    [Fact]
+    public void TheTopBarAndTheStatPageShowTheFiguresWithTheirBonuses()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        playerScript player = playerScript.player;
+        player.curHealth = 12.5f;
+        player.setMaxStaminaBase(100f);
+        player.setMaxStamina(80f);
+        player.setTempBuff_ConsumableArmor(2);
+        player.setTempBuff_ConsumablePResist(0.1f);
+        game.Step(2);
+        Assert.All(["13/15", "100(-20)", "0(+2)"], figure => Assert.True(game.Sees(figure), figure));
+
+        game.Tap("Stats");
+        Assert.Equal(
+            "Core Stats:\n  Health 12.5 / 15\n  Poise 0 (+2)\n  Stamina 100 (-20)\n  Stamina Regeneration 20 /s\n  Money 0\n"
+            + $"  Weight {player.curWeight} / 80\n  Poison Resistance 0 % (+10 %)\n  Bleed Resistance + 0 %\n\n"
+            + "Starving Penalty:\n  Stamina - 20\n\nTemporary Boon:\n  Poise + 2\n  Poison Resistance + 10 %\n\n",
+            StatusPrinter.Describe(player));
+        player.curHealth = 0.004f;
+        game.Step(2);
+        Assert.True(game.Sees("Health 0.01 / 15") && game.Sees("1/15"));
+        game.Tap("Back");
+        Assert.Equal(PageEnum.World, game.Hub.currentPageState);
+    }
+
+    [Fact]
+    public void TheBarsFollowAWound()
+    {
+        using var duel = new Sparring((Bare, Chui));
+        SceneObject plate = duel.Game.Hub.combatPage.Child("Player");
+        hp_delaySetter bar = plate.GetInChildren<hp_delaySetter>()!;
+        LowStatBlink blink = plate.GetInChildren<LowStatBlink>()!;
+        duel.Game.Step(2);
+
+        CombatScenarioScript.dealDamageToPlayer(35f);
+        duel.Game.Wait(0.4f);
+        Assert.Equal((0.3f, 1f), (bar.fillImg.FillAmount, bar.selfImg.FillAmount));
+        Assert.True(blink.isLow);
+
+        duel.Player.setTempBuff_ConsumableArmor(2);
+        duel.Game.Wait(3f);
+        Assert.Equal(0.3f, bar.selfImg.FillAmount);
+        Assert.False(blink.isLow);
+        Assert.Equal(2, plate.GetAllInChildren<poiseEntry>().Count());
+    }
+
+    [Theory]
+    [InlineData(17.5f, 17, 1)]
+    [InlineData(45f, 45, 4)]
+    [InlineData(46f, 9, 4)]
+    public void RulersMarkEveryPointUntilTheyWouldCrowd(float maxHealth, int ticks, int weight)
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        playerScript.player.maxHealth = maxHealth;
+        SceneObject bar = Stage.Root.AddChild("Bar").Centered(400f, 20f);
+        Func<SceneObject, SceneObject> tick = parent => parent.AddChild("Tick");
+        bar.Add(new newHpGridSetting { isPlayer = true, containerRectTransform = bar, bar_single = tick, bar_five = tick });
+        Picture[] lines = [.. Enumerable.Range(1, 5).Select(face => Picture.Load($"afterlife/die_{face}"))];
+        Image scaled = bar.Add<Image>();
+        bar.Add(new hpGridSetter
+        {
+            isPlayer = true,
+            containerRectTransform = bar,
+            self = bar,
+            rulerSprite = lines[0],
+            rulerSpriteThick = lines[1],
+            rulerSpriteThick2 = lines[2],
+            rulerSpriteThick3 = lines[3],
+            rulerSpriteThick4 = lines[4],
+        });
+
+        Assert.Equal(ticks, bar.Children.Count);
+        Assert.Same(lines[weight], scaled.Picture);
+        Assert.Equal(400f / maxHealth, bar.Scale.X * lines[0].Size.X / 5f, 0.001f);
+    }
+}
