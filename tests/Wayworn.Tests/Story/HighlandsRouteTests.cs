@@ -1,0 +1,77 @@
+using Wayworn.Game;
+using Wayworn.Workshop;
+using static Wayworn.Game.ScenarioEnum;
+using static Wayworn.Game.ScenarioFlagEnum;
+
+namespace Wayworn.Tests;
+
+/// <summary>Shodu's quarrel with Outskirt Village, along each of its branches.</summary>
+public sealed class HighlandsRouteTests
+{
+    [Fact]
+    public void KillingTheCaptainAndGuardingTheCaravanEndsInTheTreaty()
+    {
+        using Route route = Route.Start();
+        MeetTheBoy(route).Reply("paid for").Win()
+            .Enter(Outskirt_Escort_Complete).ExpectFree().ExpectJournal("Report the outcome").Coins(0)
+            .Press(CityEnum.Shodu, "Palace").Reply("Report on the caravan").ExpectFree().ExpectCoins(800);
+
+        Assert.True(ScenarioFlags.AreHighlandsPacified());
+    }
+
+    [Fact]
+    public void TurningOnTheCaravanLeadsToThePurge()
+    {
+        using Route route = Route.Start();
+        MeetTheBoy(route).Reply("Stand with the boy").Win().ExpectFree().Expect(Q1_Escort_Failed)
+            .Press(CityEnum.Shodu, "Palace").Reply("Report on the caravan");
+
+        BurnTheGranary(route.ExpectFree().Coins(0)).ExpectCoins(650);
+    }
+
+    [Fact]
+    public void SparingTheCaptainLeadsToThePurge()
+    {
+        using Route route = Route.Start();
+        BeatTheCaptain(route).Reply("Go home").Loot()
+            .Press(CityEnum.Shodu, "Palace").Reply("no more").ExpectFree().Expect(Q1_Bandit_Spared, Q1_Bandit_Quest_Completed);
+
+        BurnTheGranary(route);
+    }
+
+    [Fact]
+    public void LostResinIsReplaced()
+    {
+        using Route route = Route.Start().Set(Q1_Bandit_Spared, Q1_Bandit_Quest_Completed, Q1_Purge_Quest_Started);
+        route.Press(CityEnum.Shodu, "Palace").Reply("lost the resin").ExpectFree().ExpectItem(ItemIds.Resin);
+    }
+
+    [Fact]
+    public void ANewcomerIsFedOnceAndCanOpenTheShortCut()
+    {
+        using Route route = Route.Start();
+        route.Enter(Outskirt_FirstVisitEvent).Reply("sorry").Reply("I need work")
+            .Press(CityEnum.Outskirt_Village, "Pasture").Reply("for food").Loot().ExpectFree().ExpectItem(ItemIds.MealRation, 3)
+            .Expect(Q1_Outskirt_First_Talk, Q1_Outskirt_FreeFoodTaken)
+            .Enter(NW_ShortCut_Stone).Reply("shoulder").Reply("Accept").Loot().ExpectFree().Expect(Q1_Short_Cut_Compelted);
+    }
+
+    private static Route BeatTheCaptain(Route route) =>
+        route.Enter(shoduFirstEntry)
+            .Press(CityEnum.Shodu, "Palace").Reply("looking for work").Reply("it is done").ExpectJournal("Defeat the bandit leader")
+            .Enter(NW_BanditCamp).Reply("Walk up").Reply("Fight your way in").Win().Reply("Face the captain").Win();
+
+    private static Route MeetTheBoy(Route route) =>
+        BeatTheCaptain(route).Reply("Finish him").ExpectFree().Coins(0)
+            .Press(CityEnum.Shodu, "Palace").Reply("no more").ExpectFree().ExpectCoins(500)
+            .Press(CityEnum.Shodu, "Palace").Reply("more work").Reply("take it there")
+            .Enter(Shodu_Escort_Gate)
+            .Enter(NW_Escort_Rest).Reply("move on")
+            .Enter(NW_Escort_Battle);
+
+    private static Route BurnTheGranary(Route route) =>
+        route.Press(CityEnum.Shodu, "Palace").Reply("discreet").Reply("Hold out").ExpectFree().ExpectItem(ItemIds.Resin)
+            .Press(CityEnum.Outskirt_Village, "Grainery").Reply("Wait for dark").Reply("sentry").Win().Reply("Light it").Win()
+            .ExpectFree().Coins(0)
+            .Press(CityEnum.Shodu, "Palace").Reply("has burned").ExpectFree().Expect(Q1_Purge_Quest_Completed);
+}
