@@ -9,6 +9,9 @@ namespace Wayworn.Desktop;
 /// <summary>The desktop window, and the loop that ticks and draws the game in it.</summary>
 public sealed unsafe class GameWindow : IPlatform, IDisposable
 {
+    /// <summary>Logged when the first whole frame is on the screen.</summary>
+    public const string FirstPictureLine = "The first picture is up.";
+
     /// <summary>After a longer stall the game falls behind the clock rather than racing to catch up.</summary>
     private const int MostTicksInAFrame = 5;
 
@@ -26,6 +29,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     private readonly EventTranslator translator;
     private SoundDevice? sound;
     private int heldFrames;
+    private bool hasShownPicture;
 
     public GameWindow(string dataFolder)
     {
@@ -59,6 +63,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     /// <summary>A desktop has no store to reach.</summary>
     public bool IsInternetReachable => false;
+
+    /// <summary>Whether the last frame was held back, or shown with gaps, for pictures that were still being painted.</summary>
+    public bool IsWaitingForPictures => heldFrames > 0;
 
     public bool IsClosed { get; private set; }
 
@@ -167,6 +174,11 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         if (heldFrames is 0 or > MostHeldFrames)
         {
             screen.Present(list, Palette.Ink);
+            if (!hasShownPicture && heldFrames == 0)
+            {
+                hasShownPicture = true;
+                Log.Info(FirstPictureLine);
+            }
         }
     }
 

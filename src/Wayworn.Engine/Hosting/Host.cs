@@ -7,7 +7,4 @@ public static class Host
 
     /// <inheritdoc cref="IPlatform.DataFolder"/>
     public static string DataFolder => Platform.DataFolder;
-
-    /// <summary>True without a window. Loads then end after a fixed number of ticks, so that a run repeats.</summary>
-    public static bool IsHeadless => Platform is HeadlessPlatform;
 }

@@ -20,6 +20,13 @@ public sealed partial class GameDriver : IDisposable
         Quit();
     }
 
+    /// <summary>What one step does. The benchmark puts a frame of the real window here.</summary>
+    public static Action RunTick { get; set; } = () =>
+    {
+        GameLoop.Tick();
+        Mixer.Advance(Mixer.SampleRate / Time.TicksPerSecond);
+    };
+
     public HeadlessPlatform Platform { get; }
 
     /// <summary>All that was logged since the driver began.</summary>
@@ -66,8 +73,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < ticks; i++)
         {
-            GameLoop.Tick();
-            Mixer.Advance(Mixer.SampleRate / Time.TicksPerSecond);
+            RunTick();
             SecondsPlayed += 1.0 / Time.TicksPerSecond;
             if (Interlocked.Exchange(ref unreportedException, null) is { } exception && !AllowsExceptions)
             {

@@ -3,7 +3,7 @@ namespace Wayworn.Workshop;
 /// <summary>Every region of the board, a drag, and the minimap in life and in the afterlife.</summary>
 public sealed class MapShots : IShotSet
 {
-    private static readonly (string Name, int X, int Y)[] Sights =
+    internal static readonly (string Name, int X, int Y)[] Sights =
     [
         ("crater", 26, 14), ("outskirt", 19, 27), ("epitaph", 2, 13), ("gap", 14, 28), ("tarn", 5, 36), ("shodu", 14, 43),
         ("forest", 8, 52), ("gengeshvarr", 33, 56), ("verdant-island", 6, 77), ("grass-sea", 18, 81), ("wheat", 21, 91), ("namchu", 31, 93),

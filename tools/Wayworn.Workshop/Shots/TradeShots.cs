@@ -18,7 +18,7 @@ public sealed class TradeShots : IShotSet
         TakeAfterlife(album, game);
     }
 
-    private static void FillPack()
+    internal static void FillPack()
     {
         playerScript player = playerScript.player;
         Array.ForEach(Wares, id => player.inv.PutBack(id, id is 5030 or 3300 ? Inventory.MaxStack : 2));
