@@ -65,6 +65,12 @@ public sealed partial class DuelScene
 
         Sprite backdrop = root.AddChild("Backdrop").Add(new Sprite { Order = DuelLayout.BackdropOrder, PictureUnits = 1f / BackdropScale });
         root.Add(new WhenShown(() => backdrop.Picture = Backdrops.Here()));
+
+        // Mist behind the enemy, so that its pose stands clear of a busy landscape.
+        SceneObject mist = root.AddChild("Mist");
+        mist.Position = DuelLayout.OnScreen(540, 720);
+        mist.Scale = new Vector2(11f, 13f);
+        mist.Add(new Sprite { Picture = Picture.Load("kit/glow"), Color = Palette.LightPaper.WithAlpha(0.7f), Order = DuelLayout.BackdropOrder });
     }
 
     /// <summary>An actor with its animator and effects; the caller adds what draws it.</summary>

@@ -6,6 +6,9 @@ public sealed class PlayerHandRig : HandRig
     /// <summary>How much larger a weapon looks in the player's hand than in the enemy's.</summary>
     public const float Nearness = 1.7f;
 
+    /// <summary>Keeps the sleeve pointing down when the hand is lowered out of sight.</summary>
+    private const float ShortestArm = 650f;
+
     /// <summary>The lowest point of the arm that holds the hand, far below the screen.</summary>
     private static readonly Vector2 Elbow = new(600f, 2300f);
 
@@ -42,12 +45,12 @@ public sealed class PlayerHandRig : HandRig
         Wrist.Scale = new Vector2(grip.Size, grip.Size * grip.Length) * Nearness;
 
         bool holdsWeapon = Weapon.Owner.IsActiveSelf && (Actor.isGearActive ? !IsBare && !HoldsShield : !Partner.Actor.IsUsingItem);
-        Fist.Enabled = holdsWeapon || Actor.item_throw!.Owner.IsActiveSelf;
+        Fist.Enabled = holdsWeapon || (!Weapon.Owner.IsActiveSelf && Actor.item_isThrow && !Actor.TwoHandFalseDraw);
         Fist.Owner.Position = Wrist.Position;
         Fist.Owner.Scale = new Vector2(grip.Size * Nearness);
 
         // The wrist gives a little towards the weapon, but the sleeve always comes from the player's own shoulder.
-        float armAngle = Maths.Angle(new Vector2(grip.X - Elbow.X, Elbow.Y - grip.Y)) - 90f;
+        float armAngle = Maths.Angle(new Vector2(grip.X - Elbow.X, Math.Max(ShortestArm, Elbow.Y - grip.Y))) - 90f;
         Fist.Owner.Rotation = float.Lerp(armAngle - 8f, -MathF.IEEERemainder(grip.Angle, 360f), 0.25f);
     }
 }
