@@ -5,8 +5,8 @@ namespace Wayworn.Workshop;
 /// <summary>Has the scripted fighter meet every enemy and wield every animation set, to find hangs and to show the balance.</summary>
 public sealed class DuelsVerb : IVerb
 {
-    /// <summary>Defending must win this much more often than only attacking, as a share of all duels.</summary>
-    private const float ClearlyBetter = 0.1f;
+    /// <summary>A fighter who defends may lose at most this many duels for each that one who only attacks loses.</summary>
+    private const float ClearlyBetter = 0.75f;
     private const int BossTries = 5;
     private const float StaminaForAnyWeapon = 300f;
 
@@ -25,7 +25,11 @@ public sealed class DuelsVerb : IVerb
         int seed = Options.TakeInt(ref args, "--seed", 1);
         if (args is [var part])
         {
-            Roster().Where(enemy => enemy.ToString().Contains(part, StringComparison.OrdinalIgnoreCase)).ToList().ForEach(enemy => Describe(enemy, seed));
+            PrintHeading($"{BossTries} tries");
+            foreach (EnemyTemplateEnum enemy in Roster().Where(enemy => $"{enemy}".Contains(part, StringComparison.OrdinalIgnoreCase)))
+            {
+                Describe(enemy, seed);
+            }
         }
         else if (args.Length == 0)
         {
@@ -93,7 +97,8 @@ public sealed class DuelsVerb : IVerb
         }
 
         Console.WriteLine($"{"all",-24}{string.Concat(Styles.Select(style => Summary(all[style])))}");
-        foreach (FightingStyle style in Styles.Skip(1).Where(style => WinRate(all[style]) < WinRate(all[FightingStyle.Attack]) + ClearlyBetter))
+        float mostLost = (1f - WinRate(all[FightingStyle.Attack])) * ClearlyBetter;
+        foreach (FightingStyle style in Styles.Skip(1).Where(style => 1f - WinRate(all[style]) > mostLost))
         {
             Fault($"The style {style} does not do clearly better than only attacking.");
         }

@@ -3,12 +3,14 @@ namespace Wayworn.Workshop;
 /// <summary>What a player without any power can see of a duel at one moment.</summary>
 /// <param name="WindUp">How far the enemy's furthest wind-up has come: 1 is ready to strike, or striking.</param>
 /// <param name="Defends">The enemy guards or parries.</param>
+/// <param name="Parries">The enemy parries, and would counter a blow.</param>
 /// <param name="IsOpen">The enemy reels or is exhausted.</param>
 /// <param name="IsSteady">A blow would not interrupt the enemy: it has poise left, or swings a two-hander.</param>
 /// <param name="IsHeavy">The enemy has a two-hander, which goes through a parry.</param>
 /// <param name="IsAloft">The enemy is out of a weapon's reach.</param>
 /// <param name="CanCounter">The player's parry has just turned a blow.</param>
-public readonly record struct Glimpse(float WindUp, bool Defends, bool IsOpen, bool IsSteady, bool IsHeavy, bool IsAloft, bool CanCounter)
+public readonly record struct Glimpse(
+    float WindUp, bool Defends, bool Parries, bool IsOpen, bool IsSteady, bool IsHeavy, bool IsAloft, bool CanCounter)
 {
     public static Glimpse Now(CombatScenarioScript referee)
     {
@@ -18,6 +20,7 @@ public readonly record struct Glimpse(float WindUp, bool Defends, bool IsOpen, b
         return new Glimpse(
             WindUp: hands.Max(hand => (float?)WindUpOf(hand)) ?? 0f,
             Defends: hands.Any(hand => hand.guard || hand.parry),
+            Parries: hands.Any(hand => hand.parry),
             IsOpen: enemy.isExhaust || hands.Any(hand => hand.IsStaggered),
             IsSteady: enemy.curArmor > 0 || heavy,
             IsHeavy: heavy,
@@ -37,8 +40,7 @@ public readonly record struct Glimpse(float WindUp, bool Defends, bool IsOpen, b
     private static float WindUpOf(worldSpaceWeaponScript hand)
     {
         bool strikes = hand.attackYetToRegister || (hand.swing && hand.swingKind == SwingKind.Combo && hand.animator.StateTime < 0.4f);
-        return strikes || hand.curCombatTool.combatMode is CombatModeEnum.Ready or CombatModeEnum.Ready2 && hand.combatType != CombatTypeEnum.Shield
-            ? 1f
-            : hand.curWeapon.chargeProgress;
+        bool holdsReady = hand.curCombatTool.combatMode is CombatModeEnum.Ready or CombatModeEnum.Ready2;
+        return strikes || (holdsReady && hand.combatType != CombatTypeEnum.Shield) ? 1f : hand.curWeapon.chargeProgress;
     }
 }

@@ -19,7 +19,8 @@ public sealed record Loadout(int Left, int Right, int Tier)
     /// <summary>Ten of these are in the left slot.</summary>
     public int LeftItem { get; init; } = ThrowingKnife;
 
-    public float ExtraHealth { get; init; }
+    /// <summary>Health, stamina and regeneration are about as high as powers can make them.</summary>
+    public bool IsVeteran { get; init; }
 
     public int Elixirs { get; init; }
 
@@ -29,7 +30,7 @@ public sealed record Loadout(int Left, int Right, int Tier)
     public static Loadout ForBoss(EnemyTemplateEnum boss) => SwordAndShield(TopTier) with
     {
         LeftItem = boss == EnemyTemplateEnum.Boss_KingSandsnake ? Antidote : ThrowingKnife,
-        ExtraHealth = 10f,
+        IsVeteran = true,
         Elixirs = 3,
         Powers = [Armor_1, Armor_2, Onehand_Damage_1, Onehand_Damage_2, Onehand_Damage_3, Shield_Impact_1, Shield_Impact_2],
     };
@@ -51,7 +52,8 @@ public sealed record Loadout(int Left, int Right, int Tier)
     {
         Array.ForEach(Powers, game.Imbue);
         playerScript player = playerScript.player;
-        player.setPlayerStat(15f + 5f * Tier + ExtraHealth, 100f + 25f * Tier, 0f, 20f + 2f * Tier, player.maxWeight, 0, 0, 0f, 0f, player.x, player.y);
+        (float health, float stamina, float regen) = IsVeteran ? (50f, 260f, 38f) : (15f + 5f * Tier, 100f + 25f * Tier, 20f + 2f * Tier);
+        player.setPlayerStat(health, stamina, 0f, regen, player.maxWeight, 0, 0, 0f, 0f, player.x, player.y);
         game.Arm(GearSpotEnum.LEFT, Left);
         game.Arm(GearSpotEnum.RIGHT, Right);
         game.Arm(GearSpotEnum.USE1, LeftItem, 10);

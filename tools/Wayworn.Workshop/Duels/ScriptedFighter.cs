@@ -59,7 +59,7 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
         // A fighter who only waited for a perfect opening would wait for ever behind some shields.
         lastBlow = Right.worldSpaceWeapon.swing ? Time.Now : lastBlow;
         bool impatient = Time.Now - lastBlow > Patience;
-        bool passes = !seen.Defends || impatient || Right.curItem.combatType == CombatTypeEnum.TwoHand;
+        bool passes = !seen.Defends || (impatient && !seen.Parries) || Right.curItem.combatType == CombatTypeEnum.TwoHand;
         bool opening = !seen.IsAloft && !threatened && passes && (seen.WindUp < 0.6f || !seen.IsSteady);
 
         // Stamina is kept for a block, and none is spent on a charge that would drain away behind the shield.
@@ -82,7 +82,8 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
     /// <summary>About what stopping the enemy's heaviest blow costs, as a player knows after the first.</summary>
     private float BlockCost()
     {
-        return game.Referee.getCurrentWSWeapons_enemy().Max(hand => hand.curWeapon.getFinalStaminaDamage(false)) * Left.curItem.stmDmgReceivingMultiplier;
+        float heaviest = game.Referee.getCurrentWSWeapons_enemy().Max(hand => hand.curWeapon.getFinalStaminaDamage(false));
+        return heaviest * Left.curItem.stmDmgReceivingMultiplier;
     }
 
     /// <summary>Charges if the stamina allows, and lets go when the blow is ready and wanted.</summary>

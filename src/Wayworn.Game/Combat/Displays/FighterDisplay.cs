@@ -8,5 +8,6 @@ public abstract class FighterDisplay : Component
     protected CharacterScrpt Character => CombatScenarioScript.Fighter(isPlayer);
 
     /// <summary>The item in one of the character's hands; none while that hand only helps to hold a two-hander.</summary>
-    protected CombatItem? ItemAt(GearSpotEnum spot) => Character.getGear().isActive(spot) ? Character.getGear().getEquippedCombatItem(spot) : null;
+    protected CombatItem? ItemAt(GearSpotEnum spot) =>
+        Character.getGear().isActive(spot) ? Character.getGear().getEquippedCombatItem(spot) : null;
 }

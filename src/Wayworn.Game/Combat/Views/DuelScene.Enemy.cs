@@ -16,7 +16,8 @@ public sealed partial class DuelScene
             rotation_right = 240f,
         });
 
-        worldSpaceWeaponScript[] AddHands(SceneObject parent, GearSetEnum set) => Pair([.. Hands.Select(spot => AddEnemyHand(parent, figure, set, spot))]);
+        worldSpaceWeaponScript[] AddHands(SceneObject parent, GearSetEnum set) =>
+            Pair([.. Hands.Select(spot => AddEnemyHand(parent, figure, set, spot))]);
         referee.worldSpaceWeapons_enemy_mid = AddHands(sets.enemy_mid, GearSetEnum.MID);
         referee.worldSpaceWeapons_enemy_left = AddHands(sets.enemy_left, GearSetEnum.LEFT);
         referee.worldSpaceWeapons_enemy_right = AddHands(sets.enemy_right, GearSetEnum.RIGHT);

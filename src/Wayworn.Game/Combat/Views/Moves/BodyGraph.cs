@@ -32,7 +32,8 @@ internal static class BodyGraph
         AnimatorState flinch = graph.Add("flinch", Flinch()).Then(idle);
         foreach (AnimatorState state in new[] { idle, left, right, flinch })
         {
-            state.To(left, 0.06f, Trigger(SwingLeftTrigger)).To(right, 0.06f, Trigger(SwingRightTrigger)).To(flinch, 0f, Trigger(PoiseStaggerTrigger));
+            state.To(left, 0.06f, Trigger(SwingLeftTrigger)).To(right, 0.06f, Trigger(SwingRightTrigger))
+                .To(flinch, 0f, Trigger(PoiseStaggerTrigger));
         }
 
         return graph;
@@ -46,7 +47,8 @@ internal static class BodyGraph
     private static AnimationClip Lunge(float side)
     {
         var deep = new BodyPose(Step: -22 * side, Lunge: 0.13f, Crouch: 44, Lean: 8 * side, Bow: 0.3f);
-        return new AnimationClip(0.7f).Body(0f, default).Body(0.16f, deep, Ease.In).Body(0.32f, deep with { Lean = 10 * side }).Body(0.7f, default);
+        return new AnimationClip(0.7f).Body(0f, default).Body(0.16f, deep, Ease.In)
+            .Body(0.32f, deep with { Lean = 10 * side }).Body(0.7f, default);
     }
 
     private static AnimationClip Flinch()
@@ -57,7 +59,8 @@ internal static class BodyGraph
     private static AnimationClip Stagger(int weight, float seconds, float side)
     {
         var struck = new BodyPose(
-            Step: (14 + 20 * weight) * side, Lunge: -0.035f * weight, Crouch: 12 * weight, Lean: -(4 + 4 * weight) * side, Topple: -weight * side);
+            Step: (14 + 20 * weight) * side, Lunge: -0.035f * weight, Crouch: 12 * weight,
+                Lean: -(4 + 4 * weight) * side, Topple: -weight * side);
         return new AnimationClip(seconds)
             .Body(0f, struck with { Hurt = 1f })
             .Body(seconds * 0.55f, struck with { Step = struck.Step * 1.25f, Crouch = 22 * weight, Bow = 0.12f * weight }, Ease.Out)

@@ -39,7 +39,8 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
     public AnimationClip SetAside() => Idle().On<Hand>(0f, hand => hand.enteredGearsetNotActive());
 
     /// <summary>Most of the way is made early, so that a wind-up shows from its start.</summary>
-    public AnimationClip Charge() => Clip(1f, Rest).Hand(0.35f, Rest.Toward(moves.Stance.Wound, 0.6f), Ease.Linear).Hand(1f, moves.Stance.Wound, Ease.Linear);
+    public AnimationClip Charge() =>
+        Clip(1f, Rest).Hand(0.35f, Rest.Toward(moves.Stance.Wound, 0.6f), Ease.Linear).Hand(1f, moves.Stance.Wound, Ease.Linear);
 
     public AnimationClip Ready() => Sway(Poised, Poised.Moved(2, -4, 1), 0.3f);
 
@@ -81,7 +82,8 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
 
     public AnimationClip Stagger(int weight, float seconds)
     {
-        var flung = new HandPose(Rest.Facing.Moved(30 + 30 * weight, -40 * weight, 20 * weight), Rest.Own.Moved(28 * weight, 44 * weight, 9 * weight));
+        var flung = new HandPose(
+            Rest.Facing.Moved(30 + 30 * weight, -40 * weight, 20 * weight), Rest.Own.Moved(28 * weight, 44 * weight, 9 * weight));
         return Reel(flung, seconds);
     }
 

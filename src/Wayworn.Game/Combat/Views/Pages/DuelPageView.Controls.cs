@@ -10,7 +10,8 @@ public static partial class DuelPageView
     {
         bar.AsBlocker(Palette.Ink);
         bar.AddChild("Line").Top(4f).AsFill(Palette.Gold);
-        BtnAvailabilityVisualManager dimmer = bar.Add(new BtnAvailabilityVisualManager { availableVisual_Alpha = 1f, unavailableVisual_Alpha = 0.25f });
+        BtnAvailabilityVisualManager dimmer = bar.Add(
+            new BtnAvailabilityVisualManager { availableVisual_Alpha = 1f, unavailableVisual_Alpha = 0.25f });
 
         SceneObject both = AddDisc(bar, "Both hands", 0f, 124f, Key.Space, out Image icon);
         CombatButtonDualWieldScript dual = both.Add(new CombatButtonDualWieldScript { PCKeyCode = Key.Space, radialImageObj = icon.Owner });

@@ -84,7 +84,8 @@ public static partial class DuelPageView
 
         SceneObject ruler = bar.AddChild("Ruler").Fill(3f);
         static SceneObject Tick(SceneObject parent, float height) =>
-            parent.AddChild("Tick").Anchor(new(0f, 1f - height), Vector2.UnitY, new(-1f, 0f), new(1f, 0f)).AsFill(Palette.Ink.WithAlpha(0.55f)).Owner;
+            parent.AddChild("Tick").Anchor(new(0f, 1f - height), Vector2.UnitY, new(-1f, 0f), new(1f, 0f))
+                .AsFill(Palette.Ink.WithAlpha(0.55f)).Owner;
         ruler.Add(new newHpGridSetting
         {
             isPlayer = isPlayer,
@@ -146,10 +147,12 @@ public static partial class DuelPageView
             SceneObject bars = side.AddChild("Charge").Fill();
             Image first = bars.AsBar(Palette.Gold);
             bars.Add(new enemyWeaponChargeDisplay { spot = spot, chargeBarImage = first });
-            bars.Add(new enemyWeaponChargeDisplay { spot = spot, chargeTwo = true, chargeBarImage = bars.AddChild("Second").Fill(3f).AsFill(Palette.Cinnabar) });
+            Image second = bars.AddChild("Second").Fill(3f).AsFill(Palette.Cinnabar);
+            bars.Add(new enemyWeaponChargeDisplay { spot = spot, chargeTwo = true, chargeBarImage = second });
 
             SceneObject special = side.AddChild("Special").Bottom(6f, -9f, 3f);
-            special.Add(new enemyWeaponChargeDisplay { spot = spot, isSpec = true, chargeBarImage = special.AddChild("Refill").Fill().AsFill(Palette.Lapis) });
+            Image refill = special.AddChild("Refill").Fill().AsFill(Palette.Lapis);
+            special.Add(new enemyWeaponChargeDisplay { spot = spot, isSpec = true, chargeBarImage = refill });
             special.Add(new ChargeBarActiveOnlyWhenValueChange { spot = spot, isSpec = true });
             return (bars, special);
         }
