@@ -10,6 +10,10 @@ public sealed partial class GameController
     /// <summary>While set, the game stands still for as long as a temporary message shows.</summary>
     public bool PauseUntilTempMsgGone;
 
+    /// <summary>These fades run in game time and take the pointer: a message that paused the game under one would never go.</summary>
+    private bool isCoverFading =>
+        transitionToDeath.IsShowing || transitionToLife.IsShowing || transitionVideo.IsShowing || transitionImage.IsShowing;
+
     public void generateMessagePane(MessagePaneEnum me)
     {
         paneOf(me)?.SetActive(true);
@@ -112,7 +116,7 @@ public sealed partial class GameController
     /// <summary>Tells the player, at a quiet moment and once for each, that a region's troubles are over.</summary>
     private void checkMainQuestDoneMessage()
     {
-        if (currentPageState is not (PageEnum.City or PageEnum.World) || anyMessageActive())
+        if (currentPageState is not (PageEnum.City or PageEnum.World) || anyMessageActive() || isCoverFading)
         {
             return;
         }
