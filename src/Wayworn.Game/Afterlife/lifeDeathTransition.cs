@@ -20,6 +20,9 @@ public class lifeDeathTransition : Component
 
     private Routine? cor;
 
+    /// <summary>Whether the cover is up, wholly or in part.</summary>
+    public bool IsShowing => transitionBG.Owner.IsActiveSelf;
+
     private static bool IsOnBondPage => GameController.controller.currentPageState == PageEnum.ItemBond;
 
     private Color SolidColor => toLife ? Color.White : Color.Black;

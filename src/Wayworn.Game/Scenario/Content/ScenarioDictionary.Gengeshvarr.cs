@@ -130,7 +130,7 @@ public static partial class ScenarioDictionary
         [124] = () => { Money(+1000); Set(Q3_Thanee_Head_Quest_Compeleted); Karma(-100); },
 
         // On the road.
-        [256] = () => { Step(west: 1); Map(); },
+        [256] = () => { StepOutWest(); Map(); },
         [257] = () => Set(Q3_GengFirstFreeTravelCompleted),
         [472] = () => MoveTo(Thanee),
         [298] = () => Set(Q3_roosterListened),

@@ -31,6 +31,19 @@ public static partial class ScenarioDictionary
         world.Perform(() => playerScript.player.setPosition(playerScript.player.x - west, playerScript.player.y - north, true));
     }
 
+    /// <summary>Moves the player west out of a city, which may be two cells wide.</summary>
+    private static void StepOutWest()
+    {
+        Step(west: 1);
+        world.Perform(() =>
+        {
+            if (World.getGrid(playerScript.player.x, playerScript.player.y).isCity)
+            {
+                Step(west: 1);
+            }
+        });
+    }
+
     /// <summary>A place's page, which restores the player. It does not move them on the map.</summary>
     private static void Enter(CityEnum place)
     {
