@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>How many frames the last picture may stand while a new page is still being painted.</summary>
     private const int MostHeldFrames = 12;
 
+    internal const string IconPath = "icons/app";
+
     private const int IconSize = 128;
 
     /// <summary>Room for the title bar, which the usable bounds do not leave.</summary>
@@ -34,6 +36,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     public GameWindow(string dataFolder)
     {
         DataFolder = dataFolder;
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
         // With the X input extension, a quick click arrives twice under window managers that grab the button and replay it.
@@ -111,7 +114,6 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_ShowWindow(window);
         screen.Present(null, Palette.Ink);
         sound = new SoundDevice();
-        SetIcon();
     }
 
     /// <summary>Takes the events, runs the ticks and shows the result.</summary>
@@ -178,13 +180,14 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
             {
                 hasShownPicture = true;
                 Log.Info(FirstPictureLine);
+                SetIcon();
             }
         }
     }
 
     private void SetIcon()
     {
-        using SKBitmap icon = Picture.Load("icons/app").Rasterise(IconSize, IconSize);
+        using SKBitmap icon = Picture.Load(IconPath).Rasterise(IconSize, IconSize);
         SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);

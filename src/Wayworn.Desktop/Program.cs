@@ -13,6 +13,7 @@ internal static class Program
                 throw new HostException($"its content folder is missing; it belongs in {AppContext.BaseDirectory}");
             }
 
+            WarmUp();
             string dataFolder = DataFolder.Create();
             using var log = new LogFile(dataFolder);
             using var window = new GameWindow(dataFolder);
@@ -26,4 +27,7 @@ internal static class Program
             return 1;
         }
     }
+
+    /// <summary>The first drawing takes far longer than any other, so one is read while the window opens.</summary>
+    private static void WarmUp() => Task.Run(() => Picture.Load(GameWindow.IconPath).Rasterise(8, 8).Dispose());
 }

@@ -187,7 +187,9 @@ public sealed class Painter
         opaque &= color.W >= 1f;
         if (opaque && Transform is { M12: 0f, M21: 0f } && Hides(area.Transformed(Transform).Intersection(Clip), list.Viewport))
         {
+            // Nothing drawn so far can be seen, nor missed.
             list.Begin(list.Viewport, covered: true);
+            textures.LacksPictures = false;
         }
 
         list.Add(texture, Clip, opaque, [

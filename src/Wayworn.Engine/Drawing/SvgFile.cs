@@ -44,14 +44,31 @@ internal sealed class SvgFile
     /// <summary>The file's text, with everything but the definitions and one layer left out if a layer is named.</summary>
     public string ReadSource(string layer)
     {
-        string source = Content.ReadText(contentPath);
         if (layer == "")
         {
-            return source;
+            return Content.ReadText(contentPath);
         }
 
-        XElement root = XElement.Parse(source);
-        root.Elements().Where(part => part.Name.LocalName is not ("defs" or "style") && (string?)part.Attribute("id") != layer).Remove();
+        using FileStream stream = File.OpenRead(Content.FullPath(contentPath));
+        using var reader = XmlReader.Create(stream);
+        reader.MoveToContent();
+        var root = new XElement(XName.Get(reader.LocalName, reader.NamespaceURI));
+        while (reader.MoveToNextAttribute())
+        {
+            root.Add(reader.NamespaceURI == "" ? new XAttribute(reader.LocalName, reader.Value) : null);
+        }
+
+        for (reader.Read(); reader.Depth > 0;)
+        {
+            if (reader.NodeType == XmlNodeType.Element && (reader.LocalName is "defs" or "style" || reader.GetAttribute("id") == layer))
+            {
+                root.Add(XNode.ReadFrom(reader));
+            }
+            else
+            {
+                reader.Skip();
+            }
+        }
 
         // A layer may be hidden in the whole picture, being an alternative to another.
         root.Elements().Attributes("display").Remove();

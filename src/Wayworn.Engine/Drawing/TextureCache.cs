@@ -18,7 +18,9 @@ internal sealed class TextureCache : IDisposable
     private readonly IScreenDevice device;
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<Raster> ready = [];
-    private readonly BlockingCollection<Raster> urgent = [];
+
+    /// <summary>A stack, so that what is drawn last, and so lies in front, is painted first.</summary>
+    private readonly BlockingCollection<Raster> urgent = new(new ConcurrentStack<Raster>());
     private readonly BlockingCollection<Raster> ahead = [];
     private readonly BlockingCollection<Raster> painted = [];
     private long frame;
@@ -37,7 +39,7 @@ internal sealed class TextureCache : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>Whether this frame asked for a picture of which there was no texture at all.</summary>
-    public bool LacksPictures { get; private set; }
+    public bool LacksPictures { get; set; }
 
     public void BeginFrame(long budget)
     {
