@@ -33,7 +33,8 @@ public static class WorldPage
 
     private static void AddBar(SceneObject bar)
     {
-        bar.AddChild("Items").AsButton("Items", style: ButtonStyle.Bar).Owner.Add<InventoryButton>();
+        bar.AddChild("Items").AsButton("Items", style: ButtonStyle.Bar)
+            .Owner.Add(new InventoryButton { recordParent = true, recordPage = true });
         bar.AddChild("Stats").AsButton("Stats", style: ButtonStyle.Bar).Owner.Add<StatButton>();
         bar.AddChild("Journal").AsButton("Journal", style: ButtonStyle.Bar)
             .Owner.Add(new BottomObjectiveButton { recordParent = true, recordPage = true });
