@@ -67,12 +67,16 @@ internal static class PlaceTraits
         return place;
     }
 
-    /// <summary>The roving herbalist may be met here until the second delivery.</summary>
+    /// <summary>
+    /// The roving herbalist may be met here until the second delivery. She stays away while an errand fences the player in,
+    /// since walking her home would leave them outside the fence.
+    /// </summary>
     public static grid HerbalistsRoad(this grid place)
     {
         return place
             .Scene(ScenarioEnum.RovingHerbalist_RoadEncounter,
-                () => !PlaceTests.Has(ScenarioFlagEnum.RovingHerbalist_sidequest_delivery_2_done), weight: 0.3f)
+                () => !PlaceTests.Has(ScenarioFlagEnum.RovingHerbalist_sidequest_delivery_2_done)
+                    && World.grid_road_Forest_prewarFence.accessible, weight: 0.3f)
             .ScenesAtChance(0.03f);
     }
 }
