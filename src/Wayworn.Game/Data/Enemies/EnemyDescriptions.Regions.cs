@@ -335,7 +335,7 @@ internal static partial class EnemyDescriptions
         + "at the height of a man's hands.";
 
     public const string UndeadInfantry =
-        "His uniform rotted off him centuries ago, and he still keeps his spear at the angle laid down in the manual. There "
+        "His uniform rotted off him years ago, and he still keeps his spear at the angle laid down in the manual. There "
         + "is no blood in him to let.";
 
     public const string UndeadSoldier =
