@@ -36,7 +36,10 @@ public sealed class CavernRouteTests
 
         route.Press(CityEnum.Cliffside_Ruin, "Metal hatch").Reply("beads").Reply("Turn the wheel")
             .Reply("Who built").Reply("nobody come").Reply("Harvest").Reply("I am sure")
-            .Reply("I can use").Reply(603).Back().Reply("Climb back").ExpectFree().Expect(ruin_hatch_unlocked);
+            .Reply("I can use").Reply(603).Back().Reply("Climb back").ExpectFree().Expect(ruin_hatch_unlocked)
+            .Press(CityEnum.Cliffside_Ruin, "Metal hatch").Reply("beads").Reply("Climb down")
+            .Reply("Harvest").Reply("Show me again").Reply("Draw from the stores").Back().Reply("Climb back").ExpectFree()
+            .Enter(ScenarioEnum.GraveRobber_CaveNE).Reply("lit room").Reply("Where is the Shelter").Reply("daylight").ExpectFree();
     }
 
     [Fact]
