@@ -16,8 +16,10 @@ public sealed class LairRouteTests
             .Enter(BossEncounter_Snake).Reply("Climb the dune").Reply("Fight").Lose().ExpectNot(BossCompleted_Snake)
             .Enter(BossEncounter_Snake).Reply("Climb the dune").Reply("Fight").Win()
             .Enter(BossEncounter_Vulture).Reply("Look up").Reply("Fight").Win()
-            .Enter(BossEncounter_Epitaph).Reply("Sit").Reply("ready").Reply("names").Back().ExpectFree()
-            .Expect(BossCompleted_Mastodon, BossCompleted_Snake, BossCompleted_Vulture, BossCompleted_Epitaph)
-            .ExpectJournal("Go to Loch Eternal");
+            .Enter(BossEncounter_Epitaph).Reply("Sit").Reply("ready").Reply("names").ReadOn()
+            .Expect(BossCompleted_Mastodon, BossCompleted_Snake, BossCompleted_Vulture, BossCompleted_Epitaph);
+
+        route.Game.WaitUntil(() => ScenarioFlags.isFlagActivated(MapShow_lake), what: "the map's tour to reach the Loch");
+        route.ExpectJournal("Go to Loch Eternal");
     }
 }
