@@ -50,18 +50,19 @@ public sealed partial class GameController
         generateTemporaryMessage("Progress Saved", isWSMsg: false, ignoreSound);
     }
 
-    public void loadGame()
+    public bool loadGame()
     {
-        loadGame(settingMgr.getCurSaveName());
+        return loadGame(settingMgr.getCurSaveName());
     }
 
-    /// <summary>Resumes a saved game. If it can't be loaded, its file is moved aside and a new game starts.</summary>
-    public void loadGame(string savePath)
+    /// <summary>Resumes a saved game. If it can't be loaded, its file is moved aside a new game starts, and the result is false.</summary>
+    public bool loadGame(string savePath)
     {
         Log.Info("LOAD GAME inside");
         try
         {
             resume(SaveFormat.Read(SafeFile.Read(savePath)));
+            return true;
         }
         catch (Exception failure)
         {
@@ -71,6 +72,7 @@ public sealed partial class GameController
             Log.Info(failure.ToString());
             newGame();
             setAsideUnreadable(savePath);
+            return false;
         }
     }
 

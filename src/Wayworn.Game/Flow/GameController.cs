@@ -15,6 +15,9 @@ public sealed partial class GameController : Component
 
     private int deathCount;
 
+    /// <summary>Raised when a new or loaded game has taken the place of the running one, before its first page opens.</summary>
+    public event Action? GameReplaced;
+
     private static AssetReference assetReference => AssetReference.assetReference;
 
     /// <summary>The deaths so far in this save game.</summary>
@@ -128,6 +131,7 @@ public sealed partial class GameController : Component
 
         goMapGamePiece.reset();
         videoManager.reset();
+        GameReplaced?.Invoke();
     }
 
     private static void resetAfterLife(GameData? saved)

@@ -6,7 +6,9 @@ public static partial class ItemIds
     public const int Fist = -1;
     public const int BrassPendant = 19;
     public const int WaterSkin = 50;
+    public const int IronSword = 111;
     public const int Handplow = 200;
+    public const int WoodenParma = 411;
     public const int RazorClaws = 710;
     public const int Gau = 900;
     public const int MealRation = 1000;

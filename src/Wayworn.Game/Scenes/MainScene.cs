@@ -101,11 +101,12 @@ public sealed class MainScene
         FishingView.Build(this);
 
         // Lessons and developer tools
+        LessonsView.Build(this);
+        ConsoleView.Build(this);
 
         RatingPromptView.Build(this);
         MessagePanelView.Build(this);
         FadesView.Build(this);
-        MainSceneStandIns.Fill(this);
     }
 
     /// <summary>The hub starts the game as it wakes, so all that it uses wakes before it, and the cover, which reads its page, after.</summary>

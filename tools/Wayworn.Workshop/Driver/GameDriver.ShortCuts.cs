@@ -40,6 +40,8 @@ public sealed partial class GameDriver
             Tutorial_LakeSequence_Sinked, Tutorial_LakeSequence_SecondTextDone, Tutorial_LakeSequence_TitleDisplayed,
             Tutorial_Complete, TempMsg_PostTutorialExpositionYet, TutorialMinimapDone,
             MapShow_Mastodon, MapShow_Snake, MapShow_Vulture, MapShow_Epitaph, MapShow_Island,
+            Tutorial_FirstMovement, Tutorial_ShieldBlock, Tutorial_Attack, Tutorial_AttackAndBlock, Tutorial_Parry,
+            Tutorial_UseItem, Tutorial_Bash, Tutorial_EquipUnlock,
         ];
         Array.ForEach(lived, ScenarioFlags.activateFlag);
         playerScript.player.reset();

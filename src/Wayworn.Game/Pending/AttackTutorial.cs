@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class AttackTutorial : Component
-{
-    public static AttackTutorial tutorial = null!;
-    public int tutorialPhase;
-}

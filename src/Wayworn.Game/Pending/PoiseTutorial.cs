@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class PoiseTutorial : Component
-{
-    public static PoiseTutorial tutorial = null!;
-    public void registerPoiseDamage() { }
-}

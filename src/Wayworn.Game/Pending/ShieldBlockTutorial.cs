@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class ShieldBlockTutorial : Component
-{
-    public static ShieldBlockTutorial tutorial = null!;
-    public void addBlockCount() { }
-}

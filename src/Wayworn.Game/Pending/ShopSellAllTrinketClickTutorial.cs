@@ -1,8 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class ShopSellAllTrinketClickTutorial : Component
-{
-    public static ShopSellAllTrinketClickTutorial tutorial = null!;
-    public void CheckIfAnyTrinketAvailable() { }
-    public void SellAllTrinketClicked() { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class StatusBleedTutorial : Component
-{
-    public static StatusBleedTutorial tutorial = null!;
-    public void beginTutorial() { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class StatusPoisonTutorial : Component
-{
-    public static StatusPoisonTutorial tutorial = null!;
-    public void beginTutorial() { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class TutorialMessageManager : Component
-{
-    public void initiateMessageList() { }
-    public void terminateMessageList() { }
-}

@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class TwoHandGuardBreakTutorial : Component
-{
-    public static TwoHandGuardBreakTutorial tutorial = null!;
-    public void beginTutorial() { }
-}

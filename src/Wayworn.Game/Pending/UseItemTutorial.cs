@@ -1,7 +1,0 @@
-namespace Wayworn.Game;
-
-public partial class UseItemTutorial : Component
-{
-    public static UseItemTutorial tutorial = null!;
-    public void registerItemUsed() { }
-}

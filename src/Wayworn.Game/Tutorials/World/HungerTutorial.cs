@@ -1,0 +1,30 @@
+namespace Wayworn.Game;
+
+/// <summary>Explains what going without food has just done to the player.</summary>
+public sealed class HungerTutorial() : PausingLesson(ScenarioFlagEnum.Tutorial_Hunger, 0.5f, InputBlock.FromTheHints)
+{
+    public static HungerTutorial tutorial = null!;
+
+    private bool tutorialBegin;
+
+    protected override bool IsDue => tutorialBegin && Player.maxStamina < Player.maxStaminaBase;
+
+    public void registerStarve()
+    {
+        if (HearsHooks)
+        {
+            GoTo(0);
+            tutorialBegin = true;
+        }
+    }
+
+    public override void Rewind()
+    {
+        base.Rewind();
+        tutorialBegin = false;
+    }
+
+    protected override void OnEnabled() => Rewind();
+
+    protected override void OnFirstRun() => tutorial = this;
+}
