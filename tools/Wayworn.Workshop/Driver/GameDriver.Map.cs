@@ -9,7 +9,7 @@ public sealed partial class GameDriver
         const float Pull = 220f;
         (int right, int down) = direction.Step();
         Drag(BoardView.PieceOnScreen, BoardView.PieceOnScreen + new Vector2(right, down) * Pull);
-        WaitUntil(() => Hub.goMapGamePiece.movable || !Hub.goBoardMap.IsActive);
+        WaitUntil(() => Hub.goMapGamePiece.movable || !Hub.goBoardMap.IsActive || TimescaleManager.manager.isPaused());
         Step();
     }
 

@@ -12,14 +12,14 @@ public sealed partial class OpeningPlayer(GameDriver game)
     private const double LongestStandstill = 180;
 
     private readonly HashSet<string> hintsSeen = [];
+
+    /// <summary>The pages answered in this conversation. The first reply is taken, and the next whenever a page comes round again.</summary>
+    private readonly List<int> answered = [];
     private bool hasTaken;
     private bool hasMeditated;
 
     /// <summary>Whether to choose Skip Tutorial. The game must then have a save in some slot, or it does not ask.</summary>
     public bool SkipsLessons { get; init; }
-
-    /// <summary>Which reply to take, given how many there are.</summary>
-    public Func<int, int> Reply { get; init; } = _ => 0;
 
     /// <summary>Raised the first time that each hint has faded in.</summary>
     public event Action<ShownHint>? HintSeen;
@@ -136,10 +136,12 @@ public sealed partial class OpeningPlayer(GameDriver game)
     private void Answer()
     {
         hasTaken = false;
+        int page = ScenarioMessage.message.scenarioNodeID;
         ScenarioButton[] replies = [.. ScenarioMessage.message.buttonPane.GetAllInChildren<ScenarioButton>()];
-        SceneObject reply = replies[Reply(replies.Length)].Owner;
+        SceneObject reply = replies[answered.Count(earlier => earlier == page) % replies.Length].Owner;
         if (game.CanTap(reply))
         {
+            answered.Add(page);
             game.Tap(reply);
             game.Wait(0.3f);
         }
@@ -168,6 +170,7 @@ public sealed partial class OpeningPlayer(GameDriver game)
 
     private void UsePage()
     {
+        answered.Clear();
         hasTaken &= Hub.currentPageState == PageEnum.Transfer;
         switch (Hub.currentPageState)
         {

@@ -62,7 +62,7 @@ public sealed class LessonShots : IShotSet
 
     private void ShootFightEvents()
     {
-        game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Shield);
+        game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Shield, () => enemyScript.enemy.curArmor = enemyScript.enemy.maxArmor = 3);
         game.Referee.getCurAITopLevel().Enabled = false;
         game.ReadHints(Shoot);
         playerScript player = playerScript.player;
@@ -70,7 +70,7 @@ public sealed class LessonShots : IShotSet
         [
             () => player.dotModule.registerDOT(DOTEnum.StaminaDownDOT, 10, 1, ignoreResistance: true),
             () => enemyScript.enemy.dotModule.registerDOT(DOTEnum.HealthDownDOT, 10, 0.1f, ignoreResistance: true),
-            () => Array.ForEach([3, -1], enemyScript.enemy.deltaArmor),
+            () => enemyScript.enemy.deltaArmor(-1),
             () => TwoHandGuardBreakTutorial.tutorial.beginTutorial(),
             () => player.deltaStamina(-player.maxStamina),
         ];

@@ -43,6 +43,15 @@ public sealed class BashTutorial : DuelLesson
         }
     }
 
+    /// <summary>The guard that the last lesson ordered has no end, so the enemy would never come to its next choice.</summary>
+    private static void EndTheEnemysVigil()
+    {
+        enemyAITwo_TopLevel mind = enemyAITwo_TopLevel.AI_topLevel;
+        mind.initializeActionAvailability();
+        mind.setCurrentAction(EnemyAIActionEnum.None);
+        mind.resetAIHandHolds();
+    }
+
     private void HandOverTheFight()
     {
         Show(handSpecR, handSpecL);
@@ -54,6 +63,7 @@ public sealed class BashTutorial : DuelLesson
 
         DefeatMsg.initiateMessageList();
         FreeTheEnemy();
+        EndTheEnemysVigil();
         ScenarioFlags.activateFlag(ScenarioFlagEnum.Tutorial_Bash);
     }
 }
