@@ -15,6 +15,8 @@ public sealed partial class OpeningPlayer(GameDriver game)
 
     /// <summary>The pages answered in this conversation. The first reply is taken, and the next whenever a page comes round again.</summary>
     private readonly List<int> answered = [];
+    private PageEnum pageLookedAt;
+    private bool hasLookedAround;
     private bool hasTaken;
     private bool hasMeditated;
 
@@ -27,6 +29,8 @@ public sealed partial class OpeningPlayer(GameDriver game)
     private GameController Hub => game.Hub;
 
     private static playerScript Player => playerScript.player;
+
+    private bool IsPageCovered => Hub.actionBlocker.IsActive || HitTest.At(Screen.Size / 2)?.GetInParents<Canvas>()?.Owner.Name == "Fades";
 
     public bool IsReborn => Hub.getDeathCount() > 1 && Hub.currentPageState == PageEnum.City && !Hub.transitionToLife.IsShowing;
 
@@ -73,6 +77,7 @@ public sealed partial class OpeningPlayer(GameDriver game)
     private void Act()
     {
         ShownHint[] hints = [.. game.Hints];
+        hasLookedAround &= !Hub.anyMessageActive() && Hub.currentPageState == pageLookedAt;
         if (Hub.currentPageState != PageEnum.Combat)
         {
             LeaveTheDuel();
@@ -126,10 +131,20 @@ public sealed partial class OpeningPlayer(GameDriver game)
         {
             game.Settle();
         }
-        else if (!Hub.actionBlocker.IsActive && HitTest.At(Screen.Size / 2)?.GetInParents<Canvas>()?.Owner.Name != "Fades" && !ImitateDrag())
+        else if (IsPageCovered)
+        {
+            hasLookedAround = false;
+        }
+        else if (!hasLookedAround)
+        {
+            // A lesson may be about to speak.
+            (hasLookedAround, pageLookedAt) = (true, Hub.currentPageState);
+            game.Wait(1);
+        }
+        else if (!ImitateDrag())
         {
             UsePage();
-            game.Wait(1);
+            game.Wait(0.4f);
         }
     }
 

@@ -62,7 +62,7 @@ public sealed class LessonShots : IShotSet
 
     private void ShootFightEvents()
     {
-        game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Shield, () => enemyScript.enemy.curArmor = enemyScript.enemy.maxArmor = 3);
+        game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Shield, () => enemyScript.enemy.curArmor = 3);
         game.Referee.getCurAITopLevel().Enabled = false;
         game.ReadHints(Shoot);
         playerScript player = playerScript.player;

@@ -11,4 +11,7 @@ internal sealed record Hint(string Title, string Text, params SceneObject[] Targ
 
     /// <summary>Where the card's upper edge lies, if not where the rest of its list has it.</summary>
     public float? Top { get; init; }
+
+    /// <summary>For a card that should hide some text of the page wholly rather than by half.</summary>
+    public float LeastHeight { get; init; }
 }

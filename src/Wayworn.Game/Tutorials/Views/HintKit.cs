@@ -13,15 +13,15 @@ internal static partial class HintKit
     public static AlphaGroup AsHintPanel(this SceneObject panel, Hint hint, float top, bool night, HintFont? prompt)
     {
         panel.Fill().Inactive();
-        foreach (SceneObject target in hint.Targets)
-        {
-            panel.AddPointer(() => target, top);
-        }
-
         SceneObject card = panel.AddCard(hint, top, night);
         if (prompt is not null)
         {
             AddPrompt(card, prompt, night ? Palette.FadedInk : Palette.Paper);
+        }
+
+        foreach (SceneObject target in hint.Targets)
+        {
+            panel.AddPointer(() => target, top);
         }
 
         return panel.Add(new AlphaGroup { Alpha = 0, CatchesPointer = false });
@@ -32,7 +32,14 @@ internal static partial class HintKit
     {
         Color accent = night ? Palette.Cinnabar : NightKit.PaleGold;
         SceneObject card = parent.AddChild("Card").Top(0, top, CardMargin).PivotAt(0.5f, 0f);
-        card.AsColumn(8f, new Padding(46f, 32f)).FitsHeight = true;
+        card.Add(new ColumnLayout
+        {
+            Spacing = 8f,
+            Padding = new Padding(46f, 32f),
+            MinHeight = hint.LeastHeight,
+            Align = TextAlign.Center,
+            FitsHeight = true,
+        });
         card.AddChild("Shadow").Fill(4, 10, -8, -12).Unlaid().AsPicture("kit/plate", Palette.Ink.WithAlpha(0.35f));
         SceneObject face = card.AddChild("Face").Fill().Unlaid();
         face.AsPicture("kit/plate", night ? Palette.LightPaper : Color.Lerp(Palette.Lapis, Palette.Night, 0.45f));
@@ -52,7 +59,7 @@ internal static partial class HintKit
     {
         SceneObject holder = parent.AddChild("Pointer").Fill();
         SceneObject frame = holder.AddChild("Frame").Inactive();
-        bool round = target() is { } control && control.Width == control.Height;
+        bool round = target() is { Width: > 0 } control && control.Width == control.Height;
         frame.Add(new TutorialImagePingPong { img = frame.AsPicture(round ? "hints/ring" : "hints/frame") });
         SceneObject? arrow = cardTop is null ? null : frame.AddChild("Arrow").Centered(72, 84).AsIcon("hints/arrow").Owner;
         holder.Add(new HintPointer { Target = target, Frame = frame, Arrow = arrow, CardTop = cardTop ?? 0 });
@@ -90,7 +97,7 @@ internal static partial class HintKit
     {
         SceneObject mask = control.AddChild("Mask").Fill().Inactive();
         mask.AsPicture("kit/plate", Palette.Ink.WithAlpha(0.5f)).CatchesPointer = true;
-        mask.AddChild("Lock").Anchor(Vector2.UnitX, Vector2.UnitX, new(-64, 12), new(-12, 70)).AsIcon("hints/lock");
+        mask.AddChild("Lock").Anchor(Vector2.UnitX, Vector2.UnitX, new(-44, -12), new(2, 40)).AsIcon("hints/lock");
         return mask.Add<PointerSink>().Owner;
     }
 

@@ -138,7 +138,7 @@ internal sealed partial class LessonsView
             "Gear unlocked",
             OverThePlace,
             new("Your gear is unlocked", "Under *Items* you can now change weapons, eat, and use medicine between fights.", Map("Items")),
-            new("Mind your health", "Wounds do not close on the road. Your health, stamina, poise, money, load and karma are up here.", TopBar)
+            new("Mind your health", "Wounds stay open after a fight. From the left: health, stamina, poise, money, load and karma.", TopBar)
             {
                 Top = UnderTheTopBar,
             }),

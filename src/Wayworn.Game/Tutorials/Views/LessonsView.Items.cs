@@ -5,9 +5,6 @@ namespace Wayworn.Game;
 // The three bags of the canyon, and the masks that keep their contents where the lessons need them.
 internal sealed partial class LessonsView
 {
-    /// <summary>Over the detail panel, under its buttons, so that both lists stay in sight.</summary>
-    private const float UnderTheLists = 1330f;
-
     private SceneObject LootBack => hub.transferPage.Part("Back");
 
     private SceneObject LootItems => hub.transferPage.Part("Items");
@@ -42,9 +39,9 @@ internal sealed partial class LessonsView
             InvenBtn = LootItems,
             useItemMask = keeper.UseMasks,
             VisualImageTut = AddBagPicture(),
-            messageMgrMove = Held("Take the rations", UnderTheLists, new(
-                "Taking things", "*Drag* the rations from the loot into your pack, and take all three. A click on any item tells you what it is.")),
-            messageMgrLeave = Held("Leave with the rations", UnderTheLists, new(
+            messageMgrMove = UnderTheLists("Take the rations", new(
+                "Taking things", "*Drag* the rations from the loot into your pack. When you are asked how many, take all three.")),
+            messageMgrLeave = UnderTheLists("Leave with the rations", new(
                 "All three are yours", "Click *Back* to go on. Whatever you leave in the loot is gone for good.", LootBack)),
         };
         Wire(lesson, Tutorial_ItemLoot_Begin, Tutorial_ItemLoot_End);
@@ -64,17 +61,17 @@ internal sealed partial class LessonsView
             TransferVisual = AddBagPicture(),
             WeaponVisual = AddGearPicture(ItemIds.IronSword, GearSpotEnum.RIGHT),
             ShieldVisual = AddGearPicture(ItemIds.WoodenParma, GearSpotEnum.LEFT),
-            messageMgrTransfer = Held("Take the arms", UnderTheLists, new(
+            messageMgrTransfer = UnderTheLists("Take the arms", new(
                 "A sword and a shield", "*Drag* each of them into your pack. Everything has a weight, and you can carry only so much.")),
-            messageMgrToInv = Held("Open the pack for the arms", UnderTheLists, new(
+            messageMgrToInv = UnderTheLists("Open the pack for the arms", new(
                 "No use in the pack", "A weapon has to be in your hand. Click *Items* to see your gear.", LootItems)),
-            messageMgrEquipWeapon = Held("Equip the sword", UnderTheLists, new(
+            messageMgrEquipWeapon = UnderTheLists("Equip the sword", new(
                 "The sword", "*Drag* the Iron sword from your pack onto your *right hand*.")),
-            messageMgrEquipShield = Held("Equip the shield", UnderTheLists, new(
+            messageMgrEquipShield = UnderTheLists("Equip the shield", new(
                 "The shield", "Now *drag* the Wooden parma onto your *left hand*.")),
-            messageMgrExitInv = Held("Close the pack, armed", UnderTheLists, new(
+            messageMgrExitInv = UnderTheLists("Close the pack, armed", new(
                 "Armed", "Your gear stays locked until you have learned to use it. Click *Back*.", InventoryBack)),
-            messageMgrExitTransfer = Held("Leave the arms' bag", UnderTheLists, new(
+            messageMgrExitTransfer = UnderTheLists("Leave the arms' bag", new(
                 "Nothing left to take", "Click *Back* once more to go on.", LootBack)),
         };
         Wire(lesson, Tutorial_ItemEquipWeapon_Begin, Tutorial_ItemEquipWeapon_End);
@@ -93,21 +90,24 @@ internal sealed partial class LessonsView
             use2Mask = Mask(GearSpotEnum.USE2),
             useItemMask = keeper.UseMasks,
             EquipVisual = AddGearPicture(ItemIds.HerbalPoultice, GearSpotEnum.USE1),
-            messageMgrTransfer = Held("Take the poultices", UnderTheLists, new(
+            messageMgrTransfer = UnderTheLists("Take the poultices", new(
                 "The quick way",
                 "Click *Take all* to empty the bag in one go. If your pack is too heavy, discard something first.",
                 hub.transferPage.Part("Take all"))),
-            messageMgrToInv = Held("Open the pack for the poultices", UnderTheLists, new(
+            messageMgrToInv = UnderTheLists("Open the pack for the poultices", new(
                 "Keep one ready", "You cannot open your pack in a duel. Click *Items* and put the poultices within reach.", LootItems)),
-            messageMgrEquipItem = Held("Equip the poultice", UnderTheLists, new(
+            messageMgrEquipItem = UnderTheLists("Equip the poultice", new(
                 "The poultice", "*Drag* the Herbal Poultice onto your *left item* slot. The mouse wheel scrolls a long pack.")),
-            messageMgrExitInv = Held("Close the pack, provided", UnderTheLists, new(
+            messageMgrExitInv = UnderTheLists("Close the pack, provided", new(
                 "Within reach", "The slot refills from your pack for as long as you have any left. Click *Back*.", InventoryBack)),
-            messageMgrExitTransfer = Held("Leave the poultices' bag", UnderTheLists, new(
+            messageMgrExitTransfer = UnderTheLists("Leave the poultices' bag", new(
                 "Ready", "Click *Back* once more, and see who is waiting.", LootBack)),
         };
         Wire(lesson, Tutorial_ItemEquipItem_Begin, Tutorial_ItemEquipItem_End);
     }
+
+    /// <summary>Over the text of the detail panel, so that its buttons, both lists and the amount dialog stay in sight.</summary>
+    private TutorialMessageManager UnderTheLists(string name, Hint hint) => Held(name, 1348f, hint with { LeastHeight = 336f });
 
     private SceneObject Slot(GearSpotEnum spot) => hub.inventoryPage.Part($"{spot}");
 

@@ -112,7 +112,7 @@ internal sealed partial class LessonsView
     private void AddShopLesson()
     {
         SceneObject sell = hub.shopPage.Part("Sell trinkets");
-        TutorialMessageManager hint = Held("Sell the trinkets", UnderTheLists, new(
+        TutorialMessageManager hint = UnderTheLists("Sell the trinkets", new(
             "Trinkets", "Some of what you carry is good for nothing but its price. Click *Sell trinkets* to sell all of that at once.", sell));
         SceneObject button = AddStandIn(hint.Owner, sell, hint);
         button.AsButton(sell.Name, style: ButtonStyle.BarMain);
