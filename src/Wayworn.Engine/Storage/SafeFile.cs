@@ -6,6 +6,9 @@ public static class SafeFile
     /// <summary>Many times the size of any file that the game writes.</summary>
     private const int MaxBytes = 4 << 20;
 
+    /// <summary>Raised with the path of each file once it is in place, so that tools can check it against the game.</summary>
+    public static event Action<string>? Written;
+
     /// <summary>True for the ways in which the file system refuses.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -35,6 +38,7 @@ public static class SafeFile
             }
 
             File.Move(draft, path, overwrite: true);
+            Written?.Invoke(path);
         }
         finally
         {

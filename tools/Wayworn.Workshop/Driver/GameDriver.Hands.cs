@@ -68,7 +68,11 @@ public sealed partial class GameDriver
     public void Type(string text) => Send(new InputEvent.Text(text));
 
     /// <summary>A point at which the pointer hits the object, after wheeling it into view.</summary>
-    public Vector2 Reach(SceneObject target)
+    public Vector2 Reach(SceneObject target) => TryReach(target)
+        ?? throw new DriverException($"{target} is covered by {HitTest.At(target.WorldRect.Center)}. {DescribeScreen()}");
+
+    /// <summary>As <see cref="Reach"/>, but null for an object that is covered.</summary>
+    public Vector2? TryReach(SceneObject target)
     {
         const int MostTurns = 200;
         for (int turn = 0; turn < MostTurns && HidingScrollView(target) is { } view; turn++)
@@ -77,8 +81,7 @@ public sealed partial class GameDriver
             TurnWheel(window.Center, MathF.Sign(window.Center.Y - target.WorldRect.Center.Y));
         }
 
-        return PointOn(target)
-            ?? throw new DriverException($"{target} is covered by {HitTest.At(target.WorldRect.Center)}. {DescribeScreen()}");
+        return PointOn(target);
     }
 
     private void Send(InputEvent inputEvent)

@@ -20,6 +20,9 @@ public sealed partial class GameDriver : IDisposable
         Quit();
     }
 
+    /// <summary>Raised after every tick, for whoever watches the play.</summary>
+    public event Action? Stepped;
+
     /// <summary>What one step does. The benchmark puts a frame of the real window here.</summary>
     public static Action RunTick { get; set; } = () =>
     {
@@ -79,6 +82,8 @@ public sealed partial class GameDriver : IDisposable
             {
                 throw new DriverException($"The game threw {exception}");
             }
+
+            Stepped?.Invoke();
         }
     }
 

@@ -5,17 +5,23 @@ public static class Options
 {
     public static int TakeInt(ref string[] args, string name, int fallback)
     {
-        int index = Array.IndexOf(args, name);
-        if (index < 0)
+        if (TakeText(ref args, name) is not { } text)
         {
             return fallback;
         }
 
-        if (!int.TryParse(args.ElementAtOrDefault(index + 1), out int value))
+        return int.TryParse(text, out int value) ? value : throw new UsageException();
+    }
+
+    public static string? TakeText(ref string[] args, string name)
+    {
+        int index = Array.IndexOf(args, name);
+        if (index < 0)
         {
-            throw new UsageException();
+            return null;
         }
 
+        string value = args.ElementAtOrDefault(index + 1) ?? throw new UsageException();
         args = [.. args[..index], .. args[(index + 2)..]];
         return value;
     }
