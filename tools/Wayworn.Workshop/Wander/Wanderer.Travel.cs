@@ -12,6 +12,7 @@ internal sealed partial class Wanderer
     private readonly Stack<(int X, int Y)> path = [];
 
     private bool hasGoal;
+    private bool isCarried;
 
     private static (int X, int Y) Cell => (Player.x, Player.y);
 
@@ -59,6 +60,7 @@ internal sealed partial class Wanderer
         if (path.TryPeek(out next) && Math.Abs(next.X - Cell.X) + Math.Abs(next.Y - Cell.Y) == 1 && World.IsAccessible(next.X, next.Y))
         {
             LetGo();
+            next = isCarried ? SkipPlainCells() : next;
             game.Drag(BoardView.PieceOnScreen, BoardView.PieceOnScreen + new Vector2(next.X - Cell.X, next.Y - Cell.Y) * Pull, ticks: 4);
         }
         else if (path.Count == 0 && hasGoal)
@@ -69,6 +71,18 @@ internal sealed partial class Wanderer
         {
             SetOut();
         }
+    }
+
+    /// <summary>As if nothing had happened on the road, up to the next cell that has a scene. Returns that cell.</summary>
+    private (int X, int Y) SkipPlainCells()
+    {
+        while (path.Count > 1 && path.Peek() is var (x, y) && World.IsAccessible(x, y) && World.getGrid(x, y).scenarioIDs.Length == 0)
+        {
+            Player.setPosition(x, y, immediate: true);
+            path.Pop();
+        }
+
+        return path.Peek();
     }
 
     private void Arrive()
@@ -88,7 +102,7 @@ internal sealed partial class Wanderer
             throw new DriverException($"The player is fenced in at {Cell}, with no place to go to.");
         }
 
-        (int X, int Y) goal = dice.Pick(goals, cell => Lure(World.getGrid(cell.X, cell.Y)) / (8 + ways[cell].Steps));
+        (int X, int Y) goal = dice.Pick(goals, cell => Lure(World.getGrid(cell.X, cell.Y)) / ((isLucky ? 40 : 8) + ways[cell].Steps));
         NoteTry(World.getGrid(goal.X, goal.Y));
         path.Clear();
         for (; goal != Cell; goal = ways[goal].From)
@@ -97,6 +111,7 @@ internal sealed partial class Wanderer
         }
 
         hasGoal = true;
+        isCarried = isLucky && dice.Chance(0.85) && ScenarioFlags.isFlagActivated(ScenarioFlagEnum.Tutorial_Complete);
         Provision();
         game.Step();
     }

@@ -13,7 +13,7 @@ internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings s
 
     private readonly double mischief = dice.Pick([0.03, 0.1, 0.25]);
 
-    /// <summary>A lucky one finds its enemies wounded and its purse refilled; without that, few get far into the story.</summary>
+    /// <summary>A lucky one finds its enemies wounded, its purse refilled and its roads short. Few others get far into the story.</summary>
     private readonly bool isLucky = dice.Chance(0.7);
 
     private readonly Dictionary<object, double> tries = [];
