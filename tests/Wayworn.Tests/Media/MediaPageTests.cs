@@ -38,7 +38,8 @@ public sealed class MediaPageTests : IDisposable
             "a missing file" => () => Hub.PrepareVideo(Film.Load("bundles/nowhere")),
             "a failed bundle" => () => Hub.PrepareVideo(AssetBundleEnum.Img_Null),
             "a skip before it begins" => () => Hub.PrepareVideo(Film.Parse("long", "shot 60")),
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         prepare();
         Hub.QuickPlayVideo(true, true, -1);

@@ -18,10 +18,10 @@ internal sealed record Massif(Motif Crags, Motif Peaks, Motif Summits)
         return (east, south) switch
         {
             (_, > 96) => Tropical,
-            (> 84, < 16) => Frozen,
-            (> 69, < 45) => Misty,
-            (> 96, _) => Dry,
-            (< 29, < 44) => Highlands,
+            ( > 84, < 16) => Frozen,
+            ( > 69, < 45) => Misty,
+            ( > 96, _) => Dry,
+            ( < 29, < 44) => Highlands,
             _ => Green,
         };
     }
