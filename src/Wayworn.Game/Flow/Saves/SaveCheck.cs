@@ -6,15 +6,25 @@ internal static class SaveCheck
     private const int EmptyGearSpot = -10;
     private const int BestDieFace = 4;
 
+    /// <summary>Far beyond any life. The health bar makes a tick for every few points, so it needs some bound.</summary>
+    private const float MostHealth = 10_000;
+
     /// <exception cref="InvalidDataException">Names the first thing that is wrong.</exception>
     public static void Verify(GameData data)
     {
         Require(data.deathCount >= 0 && data.fishCount >= 0 && data.player_money >= 0, "a negative count");
-        Require(data.player_maxHealth > 0 && data.player_maxHealthBase > 0 && data.player_maxStamina > 0, "a body without strength");
         Require(World.IsInside(data.player_x, data.player_y), "a cell off the map");
         Require(IsDieFace(data.AL_Dice_WillIdx) && IsDieFace(data.AL_Dice_BodyIdx) && IsDieFace(data.AL_Dice_WealthIdx), "an unknown die face");
+        VerifyBody(data);
         VerifyBelongings(data);
         VerifyAfterLife(data);
+    }
+
+    private static void VerifyBody(GameData data)
+    {
+        Require(data.player_maxHealth > 0 && data.player_maxStamina > 0 && data.player_maxStaminaBase > 0, "a body without strength");
+        Require(data.player_maxHealthBase is > 0 and <= MostHealth, "an impossible health");
+        Require(data.tempBuff_HealthConsumable is >= 0 and <= MostHealth, "an impossible health buff");
     }
 
     private static void VerifyBelongings(GameData data)
@@ -30,6 +40,10 @@ internal static class SaveCheck
         int spots = data.gear_SpotList.Length;
         Require(data.gear_ItemIDList.Length == spots && data.gear_ActiveList.Length == spots, "gear lists of unequal length");
         Require(data.gear_SpotList.Zip(data.gear_ItemIDList, CanBeWorn).All(fine => fine), "gear that can't be worn");
+        Require(data.gear_SpotList.Distinct().Count() == spots, "a gear spot twice");
+
+        // Only the hand beside a two-handed weapon is ever out of use.
+        Require(data.gear_ActiveList.Count(isActive => !isActive) <= 1, "gear spots out of use");
     }
 
     private static void VerifyAfterLife(GameData data)
