@@ -70,6 +70,17 @@ public class EnemyRosterTests
         Assert.Equal(930, Roster.Values.Sum(template => template.dropTableList.Length));
     }
 
+    [Theory]
+    [InlineData("^random_(stag_hunter|woodTrap)", ItemPoolEnum.NormalWeapon_2)]
+    [InlineData(@"^random_(hostage|split)_bandits\d", ItemPoolEnum.NormalWeapon_3)]
+    [InlineData("^random_(hostage|split)_bandits_leader", ItemPoolEnum.NormalWeapon_4)]
+    public void RaidersWithNoTierInTheirKeyDropTheLootOfTheirStrength(string keys, ItemPoolEnum weapons)
+    {
+        var raiders = Roster.Where(row => Regex.IsMatch(row.Key.ToString(), keys));
+
+        Assert.Equal([weapons], raiders.SelectMany(row => row.Value.dropTableList[^1].pools).Distinct());
+    }
+
     [Fact]
     public void TheIronwoodStaffCanBeWonFromAnArhat()
     {
