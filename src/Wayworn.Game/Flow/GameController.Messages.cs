@@ -11,8 +11,8 @@ public sealed partial class GameController
     public bool PauseUntilTempMsgGone;
 
     /// <summary>These fades run in game time and take the pointer: a message that paused the game under one would never go.</summary>
-    private bool isCoverFading =>
-        transitionToDeath.IsShowing || transitionToLife.IsShowing || transitionVideo.IsShowing || transitionImage.IsShowing;
+    private bool isCoverFading => transitionToDeath.IsShowing || transitionToLife.IsShowing
+        || transitionVideo.IsShowing || transitionImage.IsShowing || transitionVictory.IsShowing;
 
     public void generateMessagePane(MessagePaneEnum me)
     {

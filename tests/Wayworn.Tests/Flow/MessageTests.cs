@@ -64,6 +64,19 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void NewsOfACalmedRegionDoesNotFreezeTheVictoryPanelOverItself()
+    {
+        Hub.GenerateCombatScenario(EnemyTemplateEnum.Tournament_low_1, true, true, -1);
+        ScenarioFlags.activateFlag(Q3_Second_War_Complete);
+        Hub.processCombatEntryTransitionLanding();
+        Hub.transitionVictory.initiateTransitionIn();
+
+        game.WaitUntil(() => game.Message?.StartsWith("Central region") == true);
+
+        Assert.False(Hub.transitionVictory.IsShowing);
+    }
+
+    [Fact]
     public void TheRatingPromptOpensTheStoreAndCloses()
     {
         Hub.StartRoutine(Hub.popupFeedback());

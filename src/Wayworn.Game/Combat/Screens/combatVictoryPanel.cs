@@ -19,6 +19,9 @@ public sealed class combatVictoryPanel : Component
     private float? sfxOiriginalVolume;
     private Routine? cor;
 
+    /// <summary>Whether the panel is up, wholly or in part.</summary>
+    public bool IsShowing => transitionBG.Owner.IsActiveSelf;
+
     public void initiateTransitionIn()
     {
         StopRoutine(cor);
