@@ -3,6 +3,8 @@ namespace Wayworn.Game;
 /// <summary>The video page, the picture page, and the plain camera behind every page that has no world view.</summary>
 internal static class MediaPagesView
 {
+    private static readonly TextStyle HintStyle = TextStyles.Caption with { LetterSpacing = 0.03f };
+
     public static void Build(MainScene scene)
     {
         AddDefaultCamera(scene);
@@ -39,7 +41,7 @@ internal static class MediaPagesView
         scene.Hub.videoManager = manager.Add(new VideoManager { videoPlayer = AddFilmPlayer(page, speaker), audioSource = speaker });
 
         SceneObject hint = page.AddChild("Skip hint").Bottom(84, 50, 310).AsPlate(Palette.Ink, Palette.Gold);
-        hint.AddChild("Text").Fill().AsText("Tap again to skip", TextStyles.Caption with { LetterSpacing = 0.03f }, Palette.LightPaper);
+        hint.AddChild("Text").Fill().AsText("Tap again to skip", HintStyle, Palette.LightPaper);
         page.Add(new VideoSkipper { textCGroup = hint.Add<AlphaGroup>() });
     }
 
@@ -57,9 +59,28 @@ internal static class MediaPagesView
             tagLine = AddCaption(page.AddChild("Tagline").Top(70, 262), TextStyles.Caption with { Size = 44, Bold = false, Italic = true }),
         });
 
-        SceneObject hint = page.AddChild("Hint").Bottom(84, 50, 320).AsPlate(Palette.Ink, Palette.Gold);
-        hint.AddChild("Text").Fill().AsText("Tap to continue", TextStyles.Caption with { LetterSpacing = 0.03f }, Palette.LightPaper);
-        hint.Add(new cGroupWaitThenFadeIn { waitTime = 4 });
+        AddTapPrompt(page.AddChild("Hint").Fill());
+    }
+
+    /// <summary>It comes up once the painting's title has been read, and swells away at the tap.</summary>
+    private static void AddTapPrompt(SceneObject holder)
+    {
+        holder.Add(new Util_ActivateChildrenAfterWait { waitTime = 4 });
+        SceneObject arrival = holder.AddChild("Arrival").Fill().Inactive();
+        arrival.Add(new Util_OpaqueAfterEnable { cGroup = arrival.Add<AlphaGroup>() });
+
+        SceneObject prompt = arrival.AddChild("Prompt").Bottom(84, 50, 290).AsPlate(Palette.Ink, Palette.Gold);
+        prompt.AddChild("Text").Fill(60, 0, 0, 0).AsText("Tap to continue", HintStyle, Palette.LightPaper);
+        SceneObject mark = prompt.AddChild("Mark").Centered(44, 44, x: -196);
+        mark.AddChild("Dot").Fill(11).AsIcon("kit/disc", Palette.Gold);
+        SceneObject ring = mark.AddChild("Ring").Fill(-4);
+        ring.AsIcon("kit/ring", Palette.Gold);
+        mark.Add(new Util_TapToConginueAnim
+        {
+            circleObj = ring.Add<AlphaGroup>(),
+            parentObj = prompt,
+            parentObjCanvasGroup = prompt.Add<AlphaGroup>(),
+        });
     }
 
     private static Label AddCaption(SceneObject box, TextStyle style)
