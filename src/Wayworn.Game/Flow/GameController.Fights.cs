@@ -22,7 +22,7 @@ public sealed partial class GameController
         enemyScript.generateNewEnemy(ete);
         changeActiveUIPage(PageEnum.CombatPrep, recordParent, isPage, scenarioID);
         combatPrep.combat_prep.setPrepVisual(canFlee);
-        AudioManager.manager.playSFXOneShot(assetReference.getrandomClip(assetReference.sfx_CombatPrep_intro));
+        Sfx.Play(assetReference.sfx_CombatPrep_intro);
         retopScrollBars();
     }
 

@@ -19,7 +19,7 @@ public sealed partial class GameController
         openItemPage(PageEnum.Shop, recordParent, isPage, scenarioID);
         InventoryVisualPopulateScript.updateShopInventory();
         refreshItemLists(CharacterEnum.Player, CharacterEnum.Shop);
-        AudioManager.manager.playSFXOneShot(assetReference.sfx_shopSound);
+        Sfx.Play(assetReference.sfx_shopSound);
     }
 
     public void GenerateShopPage(ItemPoolEnum poolEnum, bool recordParent = false, bool isPage = false, int scenarioID = -1)

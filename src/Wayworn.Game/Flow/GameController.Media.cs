@@ -124,7 +124,7 @@ public sealed partial class GameController
         transitionImage.initiateTransitionOut();
         if (imgMgr.isBundleImg())
         {
-            AudioManager.manager.playSFXOneShot(cryOf(imgMgr.getABEnum()));
+            Sfx.Play(cryOf(imgMgr.getABEnum()));
         }
     }
 

@@ -81,14 +81,6 @@ public sealed partial class GameController
         }
     }
 
-    public void retopSpecificScrollBars(ScrollView[] views)
-    {
-        foreach (ScrollView view in views)
-        {
-            view.Value = 1;
-        }
-    }
-
     private void recordWayBack(bool recordParent, bool isPage, int scenarioID)
     {
         if (!recordParent)

@@ -48,6 +48,7 @@ public sealed class AudioManager : Component
             Owner.IsKept = true;
             BGM_Sources = [AddLoopingSource("Music A"), AddLoopingSource("Music B")];
             SfxSource = Owner.AddChild("Effects").Add<SoundSource>();
+            SfxSource.Owner.Add(new AudioSettingApplyer { audioCat = AudioCategoryEnum.SoundEffect });
             SfxSource_Exhaust = AddLoopingSource("Exhaustion");
 
             // The first score read also loads the recipes and the readers' code, which would take several frames.
@@ -116,7 +117,7 @@ public sealed class AudioManager : Component
         KeepLooping();
         CrossFadeTimer = MathF.Max(0f, CrossFadeTimer - Time.Delta);
         SetMusicVolumes(SettingManager.manager.getBGM_Volume());
-        SetEffectVolumes(SettingManager.manager.getSFX_Volume());
+        SetExhaustVolume(SettingManager.manager.getSFX_Volume());
     }
 
     private SoundSource AddLoopingSource(string name) => Owner.AddChild(name).Add(new SoundSource { Loop = true, Volume = 0f });
@@ -144,10 +145,9 @@ public sealed class AudioManager : Component
         }
     }
 
-    private void SetEffectVolumes(float setting)
+    private void SetExhaustVolume(float setting)
     {
         var faded = isplayingExhaust ? 0f : MathF.Max(0f, Time.Now - exhaustTimerBase) / exhaustXFadeTime;
-        SfxSource.Volume = setting;
         SfxSource_Exhaust.Volume = setting * (1f - faded);
     }
 }

@@ -99,7 +99,7 @@ public sealed class VideoManager : Component
         }
         else if (isDeathPulse)
         {
-            AudioManager.manager.playSFXOneShot(AssetReference.assetReference.sfx_DeathShort);
+            Sfx.Play(Sfx.Assets.sfx_DeathShort);
             hub.processDeathTransitionLanding();
             hub.transitionVideo.hideOverlay();
         }

@@ -17,7 +17,7 @@ public sealed class VideoSkipper : Component, IPressHandler
         {
             canSkip = false;
             VideoManager.manager.skipVideo();
-            AudioManager.manager.playSFXOneShot(AssetReference.assetReference.sfx_button_back);
+            Sfx.Play(Sfx.Assets.sfx_button_back);
         }
     }
 

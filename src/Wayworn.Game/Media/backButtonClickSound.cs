@@ -1,6 +1,6 @@
 namespace Wayworn.Game;
 
-/// <summary>Makes a button sound when it is clicked.</summary>
+/// <summary>Gives a button that goes back or declines its sound.</summary>
 public sealed class backButtonClickSound : Component, IClickHandler
 {
     public void OnClick(PointerEvent pointer)

@@ -22,6 +22,21 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void FramesTakeTurns_AlsoWhilePaused()
+    {
+        SceneObject[] frames = [.. Enumerable.Range(0, 3).Select(i => Stage.Root.AddChild($"Frame {i}"))];
+        Stage.Root.AddChild("Switcher").Add(new ChildrenSwitcher { spriteList = frames });
+        Time.Scale = 0;
+        game.Wait(0.5f);
+
+        foreach (int shown in (int[])[0, 1, 2, 0])
+        {
+            Assert.Same(frames[shown], Assert.Single(frames, frame => frame.IsActive));
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
     public void ChildrenFollowTheirFlags()
     {
         const ScenarioFlagEnum On = ScenarioFlagEnum.Tutorial_Complete;

@@ -16,6 +16,19 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void EverySourceOfEffectsFollowsTheSetting()
+    {
+        SceneObject door = Stage.Root.AddChild("Door");
+        SoundUtil.playClip(door, "sounds/button");
+        game.Step();
+        Assert.Equal((0.8f, 0.8f), (audio.SfxSource.Volume, door.Get<SoundSource>()!.Volume));
+
+        SettingManager.manager.setSFX_Volume(0);
+
+        Assert.Equal((0f, 0f), (audio.SfxSource.Volume, door.Get<SoundSource>()!.Volume));
+    }
+
+    [Fact]
     public void PiecesCrossFadeOnGameTimeAndTheOldOneIsThenLetGo()
     {
         audio.playNewBgm(Assets.bgm_Battle1, crossFade: 0f);

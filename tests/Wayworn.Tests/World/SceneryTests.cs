@@ -78,6 +78,7 @@ public sealed class SceneryTests
     {
         const string Sound = "sounds/menu_select";
         using GameDriver game = GameDriver.Empty();
+        SettingManager.manager = new SettingManager();
         SceneObject walker = SceneryView.AddProbe(Stage.Root.AddChild("Walker")).Owner;
         Animator animator = Stage.Spawn<Animator>("Door");
         var door = new ConditionTallyAnimation

@@ -201,8 +201,7 @@ public sealed class TemporaryMessage : Component
         hidePanel();
         if (priorStyle != Style && !IsOnChoicePage && (isCurrentlyWS || !ignoreSound))
         {
-            AssetReference assets = AssetReference.assetReference;
-            AudioManager.manager.playSFXOneShot(isCurrentlyWS ? assets.sfx_WSExposition : assets.sfx_meditate);
+            Sfx.Play(isCurrentlyWS ? Sfx.Assets.sfx_WSExposition : Sfx.Assets.sfx_meditate);
         }
 
         priorStyle = Style;

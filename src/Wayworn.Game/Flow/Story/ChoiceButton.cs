@@ -8,7 +8,7 @@ public sealed class ChoiceButton : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        AudioManager.manager.playSFXOneShot(AssetReference.assetReference.sfx_meditate);
+        Sfx.Play(Sfx.Assets.sfx_meditate);
         cPage.willDestroy = isDestroy;
         cPage.willPreserve = !isDestroy;
     }

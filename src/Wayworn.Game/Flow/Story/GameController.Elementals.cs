@@ -181,7 +181,7 @@ public sealed partial class GameController
 
         yield return Wait.Seconds(0.7f);
         ScenarioFlags.activateFlag(MapShow_lake);
-        AudioManager.manager.playSFXOneShot(assetReference.sfx_MiniMapImportantIconAppear);
+        Sfx.Play(assetReference.sfx_MiniMapImportantIconAppear);
         yield return Wait.Seconds(4);
         processAllBossDeathSequence2();
         yield return untilLinesAreRead();

@@ -86,7 +86,7 @@ public sealed partial class GameController
         {
             camera.setAutoZoomTarget(lairs[i].Marker.WorldPosition, camera.minSize * 0.5f, i == 0);
             yield return Wait.Seconds(1);
-            AudioManager.manager.playSFXOneShot(assetReference.sfx_MiniMapImportantIconAppear);
+            Sfx.Play(assetReference.sfx_MiniMapImportantIconAppear);
             ScenarioFlags.activateFlag(lairs[i].Shown);
             yield return Wait.Seconds(2);
             camera.setAutoZoomTarget(new Vector2(0, markers.Owner.WorldPosition.Y), camera.maxSize, true);

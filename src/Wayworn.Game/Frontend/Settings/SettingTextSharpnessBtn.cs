@@ -12,7 +12,7 @@ public sealed class SettingTextSharpnessBtn : Component, IClickHandler
     {
         if (!IsChosen)
         {
-            AudioManager.manager.playSFXOneShot(MenuController.controller.settingBtnSound);
+            Sfx.Play(MenuController.controller.settingBtnSound);
             SettingManager.manager.setTextSharpness_high(isTextSharp);
         }
     }

@@ -19,8 +19,8 @@ public class MenuButtonBase : Component, IClickHandler
             return;
         }
 
-        AudioManager.manager.playSFXOneShot(playMenuSound ? MenuController.controller.menuSound : null);
-        AudioManager.manager.playSFXOneShot(playMenuCancelSound ? MenuController.controller.menu_canel_Sound : null);
+        Sfx.Play(playMenuSound ? MenuController.controller.menuSound : null);
+        Sfx.Play(playMenuCancelSound ? MenuController.controller.menu_canel_Sound : null);
         hasClicked = true;
         clickAction();
     }
@@ -29,13 +29,13 @@ public class MenuButtonBase : Component, IClickHandler
     protected static void openPage(MainMenuPageEnum page)
     {
         MainMenu.menu.changePageState(page);
-        AudioManager.manager.playSFXOneShot(MenuController.controller.menuSound);
+        Sfx.Play(MenuController.controller.menuSound);
     }
 
     /// <summary>Leaves for the main scene, which starts or loads a game in that slot.</summary>
     protected static void enterGame(int slot)
     {
-        AudioManager.manager.playSFXOneShot(MenuController.controller.rebirthSound);
+        Sfx.Play(MenuController.controller.rebirthSound);
         MainMenu.menu.changePageState(MainMenuPageEnum.Empty);
         Settings.setCurSaveIdx(slot);
         SceneLoader.loader.loadMainScene();
