@@ -8,13 +8,19 @@ public abstract class Readout<T> : Component
     /// <summary>The label on the same object, for the read-outs that are text.</summary>
     protected Label t => Owner.Get<Label>()!;
 
+    /// <summary>Shows the value now, whether it has changed or not.</summary>
+    public void updateDisplay()
+    {
+        Show(shown = Read());
+    }
+
     protected abstract T Read();
 
     protected abstract void Show(T value);
 
     protected override void OnEnabled()
     {
-        Show(shown = Read());
+        updateDisplay();
     }
 
     protected override void OnFrame()

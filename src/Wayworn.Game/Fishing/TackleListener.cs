@@ -3,20 +3,8 @@ namespace Wayworn.Game;
 /// <summary>A part of the fishing page that follows the rod and the bait for as long as it is enabled.</summary>
 public abstract class TackleListener : Component
 {
-    protected abstract void Refresh(fishingManager fishing);
-
-    protected override void OnEnabled()
-    {
-        fishingManager.OnCurBaitRodChangeUpdate += OnTackleChange;
-        OnTackleChange();
-    }
-
-    protected override void OnDisabled()
-    {
-        fishingManager.OnCurBaitRodChangeUpdate -= OnTackleChange;
-    }
-
-    private void OnTackleChange()
+    /// <summary>Catches up with the rod and the bait.</summary>
+    public void UpdateBtn()
     {
         if (fishingManager.manager.Exists())
         {
@@ -26,5 +14,18 @@ public abstract class TackleListener : Component
         {
             Log.Error("MANAGER NULL");
         }
+    }
+
+    protected abstract void Refresh(fishingManager fishing);
+
+    protected override void OnEnabled()
+    {
+        fishingManager.OnCurBaitRodChangeUpdate += UpdateBtn;
+        UpdateBtn();
+    }
+
+    protected override void OnDisabled()
+    {
+        fishingManager.OnCurBaitRodChangeUpdate -= UpdateBtn;
     }
 }

@@ -87,6 +87,18 @@ public sealed class StoryRoutineTests : IDisposable
         Assert.True(scenarioBoolFuncList[471]());
     }
 
+    [Theory]
+    [InlineData(416, 1)]
+    [InlineData(484, 1)]
+    [InlineData(639, 0)]
+    public void AFastEmptiesEvenASlowedStomach(int action, float fullness)
+    {
+        Upgrade slowHunger = UpgradeList.upgradeList.getUpgrade(UpgradeEnum.FoodExpert_2);
+        AfterLife.afterLife.clusterUpgradeDictioanry[CityEnum.Outskirt_Village] = slowHunger;
+        scenarioActionList[action]();
+        Assert.Equal(fullness, Player.curHunger);
+    }
+
     [Fact]
     public void TheStorytellersComeWhileATaleIsLeft()
     {

@@ -9,14 +9,6 @@ public class rebornConfirmationCoreStatDisplay : Readout<rebornConfirmationCoreS
     /// <summary>The markup around a heading.</summary>
     public string HeadingFormat = "{0}";
 
-    public void updateDisplay()
-    {
-        AfterLife life = AfterLife.afterLife;
-        t.Text = $"{Heading("--Birthplace--")}\n{life.selectedCluster?.clusterName}\n\n{Heading("--Upbrining--")}";
-        t_dice.Text = Upbringing(life, RebornDiceRoll.rebornDiceRoll);
-        t_2.Text = CoreStats(life) + ImbuedPowers(life);
-    }
-
     protected override Prospects Read()
     {
         AfterLife life = AfterLife.afterLife;
@@ -24,7 +16,13 @@ public class rebornConfirmationCoreStatDisplay : Readout<rebornConfirmationCoreS
             life.clusterUpgradeDictioanry.Count);
     }
 
-    protected override void Show(Prospects value) => updateDisplay();
+    protected override void Show(Prospects value)
+    {
+        AfterLife life = AfterLife.afterLife;
+        t.Text = $"{Heading("--Birthplace--")}\n{life.selectedCluster?.clusterName}\n\n{Heading("--Upbrining--")}";
+        t_dice.Text = Upbringing(life, RebornDiceRoll.rebornDiceRoll);
+        t_2.Text = CoreStats(life) + ImbuedPowers(life);
+    }
 
     private static string Upbringing(AfterLife life, RebornDiceRoll dice)
     {

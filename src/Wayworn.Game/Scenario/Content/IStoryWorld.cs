@@ -28,6 +28,8 @@ internal interface IStoryWorld
 
     void ChangeFullness(float change);
 
+    void SetFullness(float fullness);
+
     void Feed(bool audibly);
 
     void Recover();

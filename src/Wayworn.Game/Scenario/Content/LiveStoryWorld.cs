@@ -57,6 +57,8 @@ internal sealed class LiveStoryWorld : IStoryWorld
 
     public void ChangeFullness(float change) => Player.deltaHunger(change);
 
+    public void SetFullness(float fullness) => Player.curHunger = fullness;
+
     public void Feed(bool audibly) => Player.resetHunger(audibly);
 
     public void Recover() => Player.fullRecovery();

@@ -56,10 +56,10 @@ public static partial class ScenarioDictionary
         world.ChangeFullness(change);
     }
 
+    /// <summary>Exactly this much, where <see cref="Hunger"/> is slowed or quickened by the player's powers.</summary>
     private static void SetFullness(float fullness)
     {
-        Hunger(-Fullness);
-        Hunger(fullness);
+        world.SetFullness(fullness);
     }
 
     /// <summary>A meal that the scene provides.</summary>

@@ -70,7 +70,7 @@ public static partial class ScenarioDictionary
         // The abandoned camp.
         [627] = () => { Set(randomScenario_AbandonedCampFirstTimeDone); Karma(+75); },
         [628] = () => Set(randomScenario_AbandonedCampFirstTimeDone),
-        [639] = () => { Hunger(-Fullness); Karma(+75); }, // digging a grave
+        [639] = () => { SetFullness(0); Karma(+75); }, // digging a grave
         [640] = () => Loot(random_abandonedCampPendant, backTo: 3213),
 
         // Its bandits, by tier.

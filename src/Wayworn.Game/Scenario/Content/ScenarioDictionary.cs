@@ -73,6 +73,12 @@ public static partial class ScenarioDictionary
         return scenarioDict;
     }
 
+    /// <summary>An action to put in a slot while trying out a page: it only shows in the log that it ran.</summary>
+    public static void testAction()
+    {
+        Log.Info("TESTING ACTION");
+    }
+
     /// <summary>Reopens the city that the player is in. Only for pages under a city's button.</summary>
     public static void returnToCity()
     {

@@ -29,7 +29,9 @@ internal sealed partial class Rehearsal
         outcome.EndsLife |= Now.Health == 0;
     }
 
-    public void ChangeFullness(float change) => Now = Now with { Fullness = Math.Clamp(Now.Fullness + change, 0, Moment.Fed) };
+    public void ChangeFullness(float change) => SetFullness(Math.Clamp(Now.Fullness + change, 0, Moment.Fed));
+
+    public void SetFullness(float fullness) => Now = Now with { Fullness = fullness };
 
     public void Feed(bool audibly) => Now = Now with { Fullness = Moment.Fed, Weakened = Now.Weakened && !audibly };
 
