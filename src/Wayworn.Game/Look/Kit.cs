@@ -131,4 +131,7 @@ public static partial class Kit
 
     /// <summary>Keeps its own place although its parent is a layout.</summary>
     public static SceneObject Unlaid(this SceneObject box) => box.Add(new LayoutItem { Ignored = true }).Owner;
+
+    /// <summary>Keeps some part of the looks in step with a value.</summary>
+    public static void Follow<T>(this SceneObject box, Func<T> read, Action<T> show) => box.Add(new Follower<T>(read, show));
 }

@@ -58,7 +58,14 @@ public sealed class StorySequenceTests
         GameController hub = game.Hub;
         ScenarioFlagEnum[] lairs = [MapShow_Mastodon, MapShow_Snake, MapShow_Vulture, MapShow_Epitaph, MapShow_Island];
         Array.ForEach(lairs, ScenarioFlags.deactivateFlag);
-        hub.processMinimapExposition();
+        ScenarioFlags.deactivateFlag(TutorialMinimapDone);
+        hub.processBeginningExposition();
+        game.Settle();
+        game.Wait(1);
+
+        // The lessons are skipped and input is blocked, yet the hint's button must take the click.
+        Assert.True(hub.actionBlocker.IsActive);
+        game.Tap(game.Find("Map").WorldRect.Center);
         game.WaitUntil(hub.anyMessageActive, seconds: 90);
         Assert.Equal((PageEnum.MiniMap, true), (hub.currentPageState, hub.actionBlocker.IsActive));
         Assert.Equal("Make their power yours...", game.Settle()[0]);

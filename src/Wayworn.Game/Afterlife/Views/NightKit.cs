@@ -58,14 +58,4 @@ public static class NightKit
         box.AsFittedText("", style, color ?? Palette.LightPaper);
         return box.Add(writer);
     }
-
-    /// <summary>Keeps some part of the looks in step with a value.</summary>
-    public static void Follow<T>(this SceneObject box, Func<T> read, Action<T> show) => box.Add(new Follower<T>(read, show));
-
-    private sealed class Follower<T>(Func<T> read, Action<T> show) : Readout<T>
-    {
-        protected override T Read() => read();
-
-        protected override void Show(T value) => show(value);
-    }
 }
