@@ -45,9 +45,9 @@ public sealed class ConsoleTests : IDisposable
             ("WSMes", () => game.Message == "TEST WS MSG" && TemporaryMessage.message.isCurrentlyWS),
             ("Video", () => VideoManager.manager.videoPlayer.IsPlaying),
             ("ve", () => !VideoManager.manager.videoPlayer.IsPlaying && Page == PageEnum.fishing),
-            ("Fight boss_lakeguardian", () => Page == PageEnum.CombatPrep && Enemy.curArmor > 1),
-            ("SetEnemyArmor 1", () => Enemy.curArmor == 1),
-            ("SetArmor 2", () => Player.curArmor == 2),
+            ("Fight boss_lakeguardian", () => Page == PageEnum.CombatPrep && Enemy.getTemplate().enemyName == "Loch Guardian"),
+            ("SetEnemyArmor 0", () => game.Lines[^1].Text == "enemy maxArmor set: 0"),
+            ("SetArmor 0", () => game.Lines[^1].Text == "maxArmor set: 0"),
             ("Fight", () => Enemy.getTemplate().enemyName == "Brigand raider"),
             ("Attack 1", () => Enemy.curHealth == Enemy.maxHealth - 1),
             ("EnemyPoison", () => Enemy.curHealth < Enemy.maxHealth - 1),
@@ -62,7 +62,7 @@ public sealed class ConsoleTests : IDisposable
         foreach ((string line, Func<bool> holds) in script)
         {
             Enter(line);
-            game.WaitUntil(holds, what: line);
+            Assert.True(game.TryWaitUntil(holds), $"{line}: {game.Lines[^1].Text}");
         }
 
         Assert.Empty(game.Errors);
@@ -111,6 +111,17 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void Poise_is_set_in_a_duel()
+    {
+        game.StartDuel(EnemyTemplateEnum.Boss_LakeGuardian, () => Player.curArmor = 2);
+        Assert.True(Enemy.curArmor > 1);
+
+        Array.ForEach(["SetEnemyArmor 1", "SetArmor 0"], Enter);
+
+        Assert.Equal((1, 0), (Enemy.curArmor, Player.curArmor));
+    }
+
+    [Fact]
     public void Typing_does_not_swing_a_sword()
     {
         game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Sword);
@@ -148,7 +159,7 @@ public sealed class ConsoleTests : IDisposable
             game.Step();
         }
 
-        Assert.Equal((0, 10), (Player.curMoney, AfterLife.afterLife.karma));
+        Assert.Equal((0, PageEnum.City), (Player.curMoney, Page));
     }
 
     private static int Held(int item) => Player.getInventory().getAmount(item);

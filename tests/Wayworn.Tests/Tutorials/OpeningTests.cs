@@ -17,13 +17,14 @@ public sealed class OpeningTests
     public void The_hints_lead_a_newcomer_to_the_first_rebirth(bool diesInEachFight, int seed)
     {
         using GameDriver game = GameDriver.Launch(seed);
-        var player = new OpeningPlayer(game) { DiesInEachFight = diesInEachFight };
+        var player = new OpeningPlayer(game) { DiesInEachFight = diesInEachFight, SendsTheSherpaHome = diesInEachFight };
 
         player.PlayToFirstRebirth();
 
         ScenarioFlagEnum[] learned = [.. CanyonLessons, TutorialMinimapDone, Tutorial_ALHomeCompleted, Tutorial_AfterlifeRB_Map, Tutorial_AfterlifeRB_DiceRoll];
         Assert.All(learned, flag => Assert.True(ScenarioFlags.isFlagActivated(flag), $"{flag}"));
         Assert.Empty(game.Errors);
+        Assert.NotEqual(diesInEachFight, ScenarioFlags.isFlagActivated(Tutorial_CultistEstablished));
         if (diesInEachFight)
         {
             Assert.Superset(new HashSet<string> { "Brigand recruit", "Brigand raider", "Head raider" }, player.Killers.Select(foe => foe.enemyName).ToHashSet());

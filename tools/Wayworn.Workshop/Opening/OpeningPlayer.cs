@@ -23,6 +23,9 @@ public sealed partial class OpeningPlayer(GameDriver game)
     /// <summary>Whether to choose Skip Tutorial. The game must then have a save in some slot, or it does not ask.</summary>
     public bool SkipsLessons { get; init; }
 
+    /// <summary>Whether to go on alone from the cliff, rather than tell the Sherpa the truth.</summary>
+    public bool SendsTheSherpaHome { get; init; }
+
     /// <summary>Raised the first time that each hint has faded in.</summary>
     public event Action<ShownHint>? HintSeen;
 
@@ -153,7 +156,8 @@ public sealed partial class OpeningPlayer(GameDriver game)
         hasTaken = false;
         int page = ScenarioMessage.message.scenarioNodeID;
         ScenarioButton[] replies = [.. ScenarioMessage.message.buttonPane.GetAllInChildren<ScenarioButton>()];
-        SceneObject reply = replies[answered.Count(earlier => earlier == page) % replies.Length].Owner;
+        bool isParting = SendsTheSherpaHome && game.Sees("Go home, Pemba");
+        SceneObject reply = replies[isParting ? ^1 : answered.Count(earlier => earlier == page) % replies.Length].Owner;
         if (game.CanTap(reply))
         {
             answered.Add(page);
@@ -208,6 +212,9 @@ public sealed partial class OpeningPlayer(GameDriver game)
                 break;
             case >= PageEnum.AfterLifeHome and <= PageEnum.AfterLifeConfirmation or PageEnum.ItemRecall:
                 GoThroughTheAfterlife();
+                break;
+            case PageEnum.Inventory or PageEnum.Stat or PageEnum.objective or PageEnum.Shop:
+                game.Tap("Back");
                 break;
         }
     }

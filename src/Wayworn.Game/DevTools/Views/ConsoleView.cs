@@ -11,7 +11,7 @@ internal static class ConsoleView
     {
         SceneObject[] overlays = AddOverlays(scene.Console);
         SceneObject panel = scene.Console.AddChild("Console").Bottom(900).Inactive();
-        panel.AsBlocker(Palette.Ink.WithAlpha(0.94f));
+        panel.AsBlocker(Palette.Ink);
         panel.AddChild("Line").Top(4).AsFill(Palette.Gold);
         scene.Console.Add(new keyToToggleActive { inputKey = Key.Backquote, objToToggle = panel });
 

@@ -132,7 +132,7 @@ internal sealed partial class LessonsView
             700f,
             new("Rod and bait", "*Swap* goes through what you carry. Better bait draws better fish, and needs a better rod.",
                 hub.fishingPage.Part("Preparation").Part("Tackle")),
-            new("Cast, and wait", "Click *Cast*. Let the nibbles pass, and click *Hook* the moment that the big word shows a bite.", cast),
+            new("Cast, and wait", "Click *Cast*, and let the small words drift by. When large letters tell you to pull, click *Hook* at once.", cast),
             new("Reel it in", "A marker then runs along a bar. Click *Reel* while it is over the *gold*, and the fish is yours.", cast));
         Wire(new FishingTutorial { messageMgr = angling }, Fishing_Unlocked, Tutorial_FishingCompleted);
     }
@@ -151,7 +151,8 @@ internal sealed partial class LessonsView
     {
         SceneObject sequence = hub.Tutorial_Lake_Sequence_Obj = scene.Dialogs.AddChild("Lake sequence").Fill();
         SceneObject loch = sequence.AddChild("Loch").Fill().Inactive();
-        loch.AsPicture("story/loch-night").CatchesPointer = true;
+        loch.AsBlocker(Palette.Night);
+        loch.AsPicture("story/loch-night");
         SceneObject guardian = sequence.AddChild("Guardian").Bottom(1250, 60).Inactive().AsIcon("bosses/guardian").Owner;
         SceneObject fade = sequence.AddChild("Fade").Fill().Inactive();
         Image black = fade.AddChild("Black").Fill().AsBlocker(Color.Black);
