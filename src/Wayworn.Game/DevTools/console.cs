@@ -2,7 +2,9 @@ using static Wayworn.Game.CombatScenarioScript;
 
 namespace Wayworn.Game;
 
-/// <summary>The developer's console: one typed line, one change to the game. It answers in the log, and throws on bad arguments.</summary>
+/// <summary>
+/// The developer's console: one typed line, one change to the game. It answers in the log, and throws on bad arguments.
+/// </summary>
 #pragma warning disable CS8981 // The lower-case name is established.
 public sealed partial class console : Component
 #pragma warning restore CS8981
@@ -35,9 +37,11 @@ public sealed partial class console : Component
         ["Load"] = (0, Load),
         ["Preset1"] = (0, _ => Array.ForEach(["SetHealth 20", $"AddItem {ItemIds.IronSword} 2"], processConsole)),
         ["Preset2"] = (0, _ => processConsole("setLocation 19 38")),
-        ["SetHealth"] = (1, words => Set("maxHealth set: ", float.Parse(words[0]), health => Player.maxHealth = Player.curHealth = health)),
+        ["SetHealth"] =
+            (1, words => Set("maxHealth set: ", float.Parse(words[0]), health => Player.maxHealth = Player.curHealth = health)),
         ["SetArmor"] = (1, words => Set("maxArmor set: ", int.Parse(words[0]), poise => Player.deltaArmor(poise - Player.curArmor))),
-        ["SetEnemyArmor"] = (1, words => Set("enemy maxArmor set: ", int.Parse(words[0]), poise => Enemy.deltaArmor(poise - Enemy.curArmor))),
+        ["SetEnemyArmor"] =
+            (1, words => Set("enemy maxArmor set: ", int.Parse(words[0]), poise => Enemy.deltaArmor(poise - Enemy.curArmor))),
         ["DeltaHealth"] = (0, words => Set("delta health: ", words is [var amount, ..] ? float.Parse(amount) : 1f, Player.deltaHealth)),
         ["SetWeight"] = (1, words => Set("max weight set: ", int.Parse(words[0]), weight => Player.maxWeight = weight)),
         ["AddItem"] = (1, words => AddItem(int.Parse(words[0]), NumberOr(1, words[1..]))),
@@ -70,7 +74,8 @@ public sealed partial class console : Component
 
     private static playerScript Player => playerScript.player;
 
-    private static enemyScript Enemy => enemyScript.enemy.Exists() ? enemyScript.enemy : throw new InvalidOperationException("There is no enemy yet.");
+    private static enemyScript Enemy =>
+        enemyScript.enemy.Exists() ? enemyScript.enemy : throw new InvalidOperationException("There is no enemy yet.");
 
     private CityTemplate Place => DataDictionary.getCityTemplate(cityEnum);
 

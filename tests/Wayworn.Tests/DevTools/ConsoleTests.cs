@@ -63,6 +63,12 @@ public sealed class ConsoleTests : IDisposable
         {
             Enter(line);
             Assert.True(game.TryWaitUntil(holds), $"{line}: {game.Lines[^1].Text}");
+            if (line == "Fight")
+            {
+                // Poison works only in a duel.
+                game.Hub.GenerateActualCombat();
+                game.TakeEnemyHand(GearSpotEnum.RIGHT);
+            }
         }
 
         Assert.Empty(game.Errors);

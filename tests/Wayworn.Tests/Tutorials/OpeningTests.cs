@@ -21,13 +21,15 @@ public sealed class OpeningTests
 
         player.PlayToFirstRebirth();
 
-        ScenarioFlagEnum[] learned = [.. CanyonLessons, TutorialMinimapDone, Tutorial_ALHomeCompleted, Tutorial_AfterlifeRB_Map, Tutorial_AfterlifeRB_DiceRoll];
+        ScenarioFlagEnum[] learned =
+            [.. CanyonLessons, TutorialMinimapDone, Tutorial_ALHomeCompleted, Tutorial_AfterlifeRB_Map, Tutorial_AfterlifeRB_DiceRoll];
         Assert.All(learned, flag => Assert.True(ScenarioFlags.isFlagActivated(flag), $"{flag}"));
         Assert.Empty(game.Errors);
         Assert.NotEqual(diesInEachFight, ScenarioFlags.isFlagActivated(Tutorial_CultistEstablished));
         if (diesInEachFight)
         {
-            Assert.Superset(new HashSet<string> { "Brigand recruit", "Brigand raider", "Head raider" }, player.Killers.Select(foe => foe.enemyName).ToHashSet());
+            Assert.Superset(new HashSet<string> { "Brigand recruit", "Brigand raider", "Head raider" },
+                player.Killers.Select(foe => foe.enemyName).ToHashSet());
         }
     }
 

@@ -11,7 +11,8 @@ public sealed record ShownHint(TutorialMessageManager List, int Index)
     public bool AsksForAClick => Text.EndsWith("Click to continue", StringComparison.Ordinal);
 
     /// <summary>The middle of the first thing that it points at, or null.</summary>
-    public Vector2? PointsAt => Panel.GetAllInChildren<HintPointer>().FirstOrDefault(pointer => pointer.Frame.IsActive)?.Frame.WorldPosition;
+    public Vector2? PointsAt =>
+        Panel.GetAllInChildren<HintPointer>().FirstOrDefault(pointer => pointer.Frame.IsActive)?.Frame.WorldPosition;
 
     private SceneObject Panel => List.elementList[Index].Owner;
 }

@@ -14,7 +14,9 @@ public sealed partial class OpeningPlayer
     private bool isCoached;
     private bool hasFallen;
 
-    /// <summary>Whether to let each of the canyon's three brigands win once, as soon as the hints leave the player alone with him.</summary>
+    /// <summary>
+    /// Whether to let each of the canyon's three brigands win once, as soon as the hints leave the player alone with him.
+    /// </summary>
     public bool DiesInEachFight { get; init; }
 
     /// <summary>Who has killed the player, in order.</summary>

@@ -13,7 +13,9 @@ public sealed partial class OpeningPlayer(GameDriver game)
 
     private readonly HashSet<string> hintsSeen = [];
 
-    /// <summary>The pages answered in this conversation. The first reply is taken, and the next whenever a page comes round again.</summary>
+    /// <summary>
+    /// The pages answered in this conversation. The first reply is taken, and the next whenever a page comes round again.
+    /// </summary>
     private readonly List<int> answered = [];
     private PageEnum pageLookedAt;
     private bool hasLookedAround;
@@ -33,7 +35,8 @@ public sealed partial class OpeningPlayer(GameDriver game)
 
     private static playerScript Player => playerScript.player;
 
-    private bool IsPageCovered => Hub.actionBlocker.IsActive || HitTest.At(Screen.Size / 2)?.GetInParents<Canvas>()?.Owner.Name == "Fades";
+    private bool IsPageCovered =>
+        Hub.actionBlocker.IsActive || HitTest.At(Screen.Size / 2)?.GetInParents<Canvas>()?.Owner.Name == "Fades";
 
     public bool IsReborn => Hub.getDeathCount() > 1 && Hub.currentPageState == PageEnum.City && !Hub.transitionToLife.IsShowing;
 
@@ -257,7 +260,11 @@ public sealed partial class OpeningPlayer(GameDriver game)
     private void TakeUpArms()
     {
         (int Item, GearSpotEnum Spot)[] kit =
-            [(ItemIds.IronSword, GearSpotEnum.RIGHT), (ItemIds.WoodenParma, GearSpotEnum.LEFT), (ItemIds.HerbalPoultice, GearSpotEnum.USE1)];
+        [
+            (ItemIds.IronSword, GearSpotEnum.RIGHT),
+            (ItemIds.WoodenParma, GearSpotEnum.LEFT),
+            (ItemIds.HerbalPoultice, GearSpotEnum.USE1),
+        ];
         foreach ((int item, GearSpotEnum spot) in SkipsLessons ? kit : [])
         {
             if (Player.getInventory().canRemove(item) && Player.getGear().getEquippedItem(spot)?.itemID != item)

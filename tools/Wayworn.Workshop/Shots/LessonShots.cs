@@ -36,7 +36,8 @@ public sealed class LessonShots : IShotSet
         }
     }
 
-    private void Shoot(string name) => album.Add($"{album.Count + 1:00}-{name.ToLowerInvariant().Replace(' ', '-').Replace(",", "").Replace("'", "")}", game);
+    private void Shoot(string name) =>
+        album.Add($"{album.Count + 1:00}-{name.ToLowerInvariant().Replace(' ', '-').Replace(",", "").Replace("'", "")}", game);
 
     private void ShootStandingHints()
     {

@@ -38,7 +38,9 @@ internal static class ConsoleView
     private static Label AddOutput(SceneObject panel)
     {
         SceneObject window = panel.AddChild("Log").Fill(28, 140, 28, 136).Add<ClipBox>().Owner;
-        Label output = window.AddChild("Lines").Bottom(Screen.Height).AsText("", TextStyles.Small with { Size = TextStyles.Smallest }, Palette.LightPaper);
+        Label output =
+            window.AddChild("Lines").Bottom(Screen.Height)
+                .AsText("", TextStyles.Small with { Size = TextStyles.Smallest }, Palette.LightPaper);
         output.VerticalAlign = TextAlign.End;
         return output;
     }

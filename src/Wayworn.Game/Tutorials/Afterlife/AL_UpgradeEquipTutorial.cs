@@ -1,6 +1,9 @@
 namespace Wayworn.Game;
 
-/// <summary>Leads from the first power bought to its shrine, in four steps. Each waits for its moment, then a little, then for its hints.</summary>
+/// <summary>
+/// Leads from the first power bought to its shrine, in four steps. Each waits for its moment, then a little, then for its
+/// hints.
+/// </summary>
 public sealed class AL_UpgradeEquipTutorial : Lesson
 {
     private const int PhasesInAStep = 3;

@@ -21,7 +21,8 @@ public sealed class BashTutorial : DuelLesson
                 GoTo(1);
                 break;
             case 1 when HasWaited(waitTime_CombatScenarioTutorialBegin):
-                bashCmbBtn = (LeftHandItem?.specType == CombatBtnSpecEnum.ShieldBash ? handSpecL : handSpecR).Get<combatButtonSpecScript>()!;
+                bashCmbBtn =
+                    (LeftHandItem?.specType == CombatBtnSpecEnum.ShieldBash ? handSpecL : handSpecR).Get<combatButtonSpecScript>()!;
                 Show(bashCmbBtn.Owner);
                 GoTo(2);
                 break;

@@ -69,7 +69,8 @@ internal static partial class HintKit
     /// <summary>Keeps an object exactly over a control of a page, to stand in for it above the input blocker.</summary>
     public static SceneObject LaidOver(this SceneObject standIn, SceneObject control)
     {
-        return standIn.Add(new Follower<Rect>(() => control.WorldRect, area => standIn.At(area.Min.X, area.Min.Y, area.Width, area.Height))).Owner;
+        standIn.Add(new Follower<Rect>(() => control.WorldRect, area => standIn.At(area.Min.X, area.Min.Y, area.Width, area.Height)));
+        return standIn;
     }
 
     /// <summary>A hand that drags from one marker to another, behind an arrow that points the way.</summary>

@@ -5,7 +5,8 @@ namespace Wayworn.Game;
 // The pages between two lives.
 internal sealed partial class LessonsView
 {
-    private TutorialMessageManager AtNight(string name, float top, params Hint[] hints) => AddList(name, top, hints, byClick: true, night: true);
+    private TutorialMessageManager AtNight(string name, float top, params Hint[] hints) =>
+        AddList(name, top, hints, byClick: true, night: true);
 
     private void AddAfterlifeLessons()
     {
@@ -52,7 +53,8 @@ internal sealed partial class LessonsView
             "Imbue it", "*Imbue* puts the power here. One that it replaces is not lost, and can be imbued again.",
             hub.afterLifeUpgradeCluster.Part("Imbue"))),
         messageMgrEnd = AtNight("The power is awake", 1200f, new Hint(
-            "Awake", "It now acts wherever you are born. *Meditate at more shrines* in life, and you can hold more powers at once.") { LeastHeight = 420f }),
+            "Awake",
+            "It now acts wherever you are born. *Meditate at more shrines* in life, and you can hold more powers at once.") { LeastHeight = 420f }),
     };
 
     private AL_BirthplaceTutorial BirthplaceLesson() => new()
@@ -60,7 +62,8 @@ internal sealed partial class LessonsView
         messageMgr = AtNight("Birthplaces", 1260f, new Hint(
             "Where to begin", "The whole land lies below you. You can be reborn at the shrines that are marked in *red*.")),
         postZoomMessageMgr = AtNight("The first birthplace", 1260f, new Hint(
-            "Outskirt Village", "This shrine will always take you in. The others must be found in life: *meditate* at one, and it turns red.")),
+            "Outskirt Village",
+            "This shrine will always take you in. The others must be found in life: *meditate* at one, and it turns red.")),
         postZoomOutMessageMgr = AtNight("Choose a birthplace", 1260f, new Hint(
             "Choose", "Pick a *red shrine*, then *Be born here*. Dragging moves the map, and the mouse wheel zooms.")),
     };
@@ -72,7 +75,9 @@ internal sealed partial class LessonsView
             1280f,
             new("Nobody chooses their birth", "*Will* sets your health, *Body* your stamina, and *Wealth* the money that you start with.",
                 hub.afterLifeDiceRoll.Part("Columns")),
-            new("Unless they pay", "Karma will *reroll* a die or *raise* it by one, and it buys coins too. Or take what you were dealt, and *Proceed*.",
+            new(
+                "Unless they pay",
+                "Karma will *reroll* a die or *raise* it by one, and it buys coins too. Or take what you were dealt, and *Proceed*.",
                 hub.afterLifeDiceRoll.Part("Reroll Body"), hub.afterLifeDiceRoll.Part("Proceed"))),
     };
 
@@ -83,7 +88,9 @@ internal sealed partial class LessonsView
             1240f,
             new("What you carried", "For karma, a thing from your *last life* comes with you: drag it into your pack. The rest is lost.",
                 hub.recallPage.Part("Last life")) { LeastHeight = 420f },
-            new("Beware of debt", "You may spend more karma than you have, but you will be born *weaker and poorer* for it.", TopBar.Child("Karma"))
+            new(
+                "Beware of debt",
+                "You may spend more karma than you have, but you will be born *weaker and poorer* for it.", TopBar.Child("Karma"))
             {
                 Top = UnderTheTopBar,
             }),

@@ -53,7 +53,8 @@ internal sealed partial class LessonsView
         handR = Sword,
         OtherBtn = LaterButtons,
         NotHeldMsg = Held("Raise the shield", ByTheButtons, new(
-            "Block", "*Hold F*, or hold the mouse on this button. Your shield is up for as long as you hold.", Shield) { Keys = [Key.F] }),
+            "Block",
+            "*Hold F*, or hold the mouse on this button. Your shield is up for as long as you hold.", Shield) { Keys = [Key.F] }),
         ImpactCostMsg = Held("What a block costs", OverTheEnemy, new(
             "Blocked! Keep holding", "A block costs *stamina*, the green bar, and no health.", StaminaBar)),
         DrainCostMsg = Held("What a guard costs", OverTheEnemy, new(
@@ -73,7 +74,8 @@ internal sealed partial class LessonsView
         costMsg = Timed("What a charge costs", OverTheEnemy, 4f, new(
             "Every blow has a price", "Charging spends *stamina* too.", StaminaBar)),
         finishMsg = Timed("Finish the recruit", OverTheEnemy, 5f, new(
-            "Now he fights back", "Block with *F* when he raises his arm, and strike with *J* between his blows.") { Keys = [Key.F, Key.J] }),
+            "Now he fights back",
+            "Block with *F* when he raises his arm, and strike with *J* between his blows.") { Keys = [Key.F, Key.J] }),
     };
 
     private AttackBlockTutorial AttackAndBlockLesson() => new()
@@ -82,7 +84,8 @@ internal sealed partial class LessonsView
         handR = Sword,
         OtherBtn = LaterButtons,
         chargeMsg = Held("Charge behind the shield", ByTheButtons, new(
-            "Two hands at once", "*Hold F and J* together. The shield covers you while the sword charges.", Shield, Sword) { Keys = [Key.F, Key.J] }),
+            "Two hands at once",
+            "*Hold F and J* together. The shield covers you while the sword charges.", Shield, Sword) { Keys = [Key.F, Key.J] }),
         releaseMsg = Held("Strike from behind the shield", ByTheButtons, new(
             "Charged", "*Let go of J* to strike from behind your shield.", Sword) { Keys = [Key.J] }),
         finishMsg = Clicked("Finish the raider", MidDuel, new Hint(
@@ -95,13 +98,16 @@ internal sealed partial class LessonsView
         handSpecL = Bash,
         handSpecR = Parry,
         notHeldMsg = Held("Take the parry stance", ByTheButtons, new(
-            "Parry", "Each hand has a special move. *Hold K*, or this button, and your sword will turn his blows aside.", Parry) { Keys = [Key.K] }),
+            "Parry",
+            "Each hand has a special move. *Hold K*, or this button, and your sword will turn his blows aside.",
+            Parry) { Keys = [Key.K] }),
         costMsg = Held("What the stance costs", OverTheEnemy, new(
             "Keep holding", "The stance *drains stamina* for as long as it lasts.", StaminaBar)),
         impactCostMsg = Held("What a parry costs", OverTheEnemy, new(
             "Parried! Hold for one more", "Each blow that you turn costs *stamina* as well.", StaminaBar)),
         impactLetGoMsg = Held("Counter", ByTheButtons, new(
-            "Counter", "*Let go of K* just after a parry, and you strike back at once, with no need to charge.", Parry) { Keys = [Key.K] }),
+            "Counter",
+            "*Let go of K* just after a parry, and you strike back at once, with no need to charge.", Parry) { Keys = [Key.K] }),
         impactCDMsg = Timed("The parry recovers", OverTheEnemy, 4f, new(
             "Spent", "The parry now has to *recover*. This next one is going to hurt.", Parry)),
     };
@@ -111,9 +117,11 @@ internal sealed partial class LessonsView
         use1 = ItemButtons[0],
         use2 = ItemButtons[1],
         useMsg = Held("Use the poultice", ByTheButtons, new(
-            "Wounded", "*Press R*, or click this button, to use a poultice while he is behind his shield.", ItemButtons[0]) { Keys = [Key.R] }),
+            "Wounded",
+            "*Press R*, or click this button, to use a poultice while he is behind his shield.", ItemButtons[0]) { Keys = [Key.R] }),
         CDMsg = Timed("The item refills", OverTheEnemy, 5f, new(
-            "It works slowly", "The next one is ready when the ring has filled. *U* uses your other item slot.", ItemButtons[0], HealthBar)),
+            "It works slowly",
+            "The next one is ready when the ring has filled. *U* uses your other item slot.", ItemButtons[0], HealthBar)),
     };
 
     private BashTutorial BashLesson() => new()
@@ -122,7 +130,8 @@ internal sealed partial class LessonsView
         handSpecR = Parry,
         OtherBtn = ItemButtons,
         useMsg = Held("Bash", ByTheButtons, new(
-            "Shield bash", "A sword won't get past his guard. *Press D*, or click this button, to knock it aside.", Bash) { Keys = [Key.D] }),
+            "Shield bash",
+            "A sword won't get past his guard. *Press D*, or click this button, to knock it aside.", Bash) { Keys = [Key.D] }),
         CDMsg = Timed("The bash recovers", OverTheEnemy, 5f, new(
             "That opens him up", "A bash does no harm, and has to *recover*. Have your sword charged, and strike into the gap.", Bash)),
         DefeatMsg = Timed("Finish the head raider", OverTheEnemy, 5f, new(
@@ -138,7 +147,9 @@ internal sealed partial class LessonsView
             "Gear unlocked",
             OverThePlace,
             new("Your gear is unlocked", "Under *Items* you can now change weapons, eat, and use medicine between fights.", Map("Items")),
-            new("Mind your health", "Wounds stay open after a fight. From the left: health, stamina, poise, money, load and karma.", TopBar)
+            new(
+                "Mind your health",
+                "Wounds stay open after a fight. From the left: health, stamina, poise, money, load and karma.", TopBar)
             {
                 Top = UnderTheTopBar,
             }),
@@ -159,17 +170,21 @@ internal sealed partial class LessonsView
         TutorialMessageManager Explain(Hint hint) => Clicked(hint.Title, 560f, hint);
 
         Hint guardBreak = new(
-            "Guard broken", "A *two-handed weapon* smashes a guard aside, and half its damage gets through. Only the heaviest shields stay up.");
+            "Guard broken",
+            "A *two-handed weapon* smashes a guard aside, and half its damage gets through. Only the heaviest shields stay up.");
         Hint bleeding = new(
             "Bleeding", "Whoever bleeds regains *stamina* more slowly, until the ring around the drop runs out. More cuts make it worse.",
             Badges(DOTEnum.StaminaDownDOT));
         Hint poison = new(
-            "Poison", "Poison eats *health* until the ring around its sign runs out. Neither shield nor poise stops it, and doses add up.",
+            "Poison",
+            "Poison eats *health* until the ring around its sign runs out. Neither shield nor poise stops it, and doses add up.",
             Badges(DOTEnum.HealthDownDOT));
         Hint exhaustion = new(
-            "Exhausted", "Your *stamina* has run out, and for a few moments you can neither strike nor block. Always keep a little back.", StaminaBar);
+            "Exhausted",
+            "Your *stamina* has run out, and for a few moments you can neither strike nor block. Always keep a little back.", StaminaBar);
         Hint poise = new(
-            "Poise", "Each *diamond* of poise takes one blow in place of health, and lets its owner finish a swing. Quick blows strip it fastest.",
+            "Poise",
+            "Each *diamond* of poise takes one blow in place of health, and lets its owner finish a swing. Quick blows strip it fastest.",
             hub.combatPage.Child("Enemy"), hub.combatPage.Child("Player"));
 
         Wire(new TwoHandGuardBreakTutorial { messageMgr = Explain(guardBreak) }, Tutorial_Bash, Tutorial_2HGuardbreak);

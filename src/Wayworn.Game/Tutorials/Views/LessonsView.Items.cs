@@ -24,7 +24,8 @@ internal sealed partial class LessonsView
     {
         SceneObject[] pages = [hub.transferPage, hub.inventoryPage];
         keeper.SlotMasks = [.. Enum.GetValues<GearSpotEnum>().Select(spot => Slot(spot).AddMask())];
-        keeper.UseMasks = [.. pages.Select(page => page.Part("Use").Child("Face").AddMask()), hub.inventoryPage.Part("Eat a meal ration").AddMask()];
+        keeper.UseMasks =
+            [.. pages.Select(page => page.Part("Use").Child("Face").AddMask()), hub.inventoryPage.Part("Eat a meal ration").AddMask()];
         foreach (SceneObject discard in pages.Select(page => page.Part("Discard").Child("Face")))
         {
             discard.Add(new ShownWhile { Target = discard.AddMask(), Condition = () => LessonKeeper.BarsDiscarding });
@@ -135,7 +136,8 @@ internal sealed partial class LessonsView
         return picture;
     }
 
-    private static SceneObject RowsOf(SceneObject column) => column.GetInChildren<InventoryVisualPopulateScript>(includeInactive: true)!.Owner;
+    private static SceneObject RowsOf(SceneObject column) =>
+        column.GetInChildren<InventoryVisualPopulateScript>(includeInactive: true)!.Owner;
 
     /// <summary>The row of that item, or of any item.</summary>
     private static SceneObject? RowFor(SceneObject rows, int? itemID)

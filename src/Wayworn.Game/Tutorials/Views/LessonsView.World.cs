@@ -32,14 +32,19 @@ internal sealed partial class LessonsView
         SceneObject picture = Toggled(hub.worldPage, "First step", [], [Tutorial_FirstMovement, skipTutorial]);
         Vector2 piece = BoardView.PieceOnScreen - Screen.Size / 2;
         picture.AddCard(
-            new("Walking", "*Drag* your red piece the way you want to go, and let go: one drag, one step. A *gold arrow* will show the road."),
+            new(
+                "Walking",
+                "*Drag* your red piece the way you want to go, and let go: one drag, one step. A *gold arrow* will show the road."),
             OverThePlace);
-        picture.AddActedDrag(picture.AddChild("From").Centered(0, 0, piece.X, piece.Y), picture.AddChild("To").Centered(0, 0, piece.X, piece.Y - 230f));
+        picture.AddActedDrag(
+            picture.AddChild("From").Centered(0, 0, piece.X, piece.Y),
+            picture.AddChild("To").Centered(0, 0, piece.X, piece.Y - 230f));
     }
 
     private void AddSignposts()
     {
-        SceneObject posts = Toggled(hub.worldPage, "Signposts", [Tutorial_FirstMovement], [Tutorial_FirstCityEntryFinished, skipTutorial]);
+        SceneObject posts =
+            Toggled(hub.worldPage, "Signposts", [Tutorial_FirstMovement], [Tutorial_FirstCityEntryFinished, skipTutorial]);
         posts.Add(new DragMovementPositionSignpost
         {
             UpSignpost = AddSignpost(posts, "Up", -90f),
@@ -63,7 +68,8 @@ internal sealed partial class LessonsView
     {
         hub.minimapTutMsg = Held("Open the map", 400f, new("The map", "Click the *map* to see where the elementals are.", Map("Map")));
         hub.minimapCloseTutMsg = Held("Close the map", 1330f, new(
-            "Five lairs", "They can wait until you are stronger. The map fills in as you travel. Click *Back*.", hub.MiniMapPage.Part("Back")));
+            "Five lairs",
+            "They can wait until you are stronger. The map fills in as you travel. Click *Back*.", hub.MiniMapPage.Part("Back")));
 
         SceneObject holder = Toggled(scene.Hints, "Map click", [], [TutorialMinimapDone]);
         SceneObject button = AddStandIn(holder, Map("Map"), hub.minimapTutMsg);
@@ -88,9 +94,13 @@ internal sealed partial class LessonsView
         TutorialMessageManager shrines = Clicked(
             "Shrines",
             270f,
-            new("Shrines", "Open the *Shrine* and *meditate* to save your game. Do so in every new place: you can be reborn at shrines that know you.",
+            new(
+                "Shrines",
+                "Open the *Shrine* and *meditate* to save your game. Do so in every new place: you can be reborn at shrines that know you.",
                 hub.cityScript.ShrineBtn),
-            new("Before you leave", "Buy a weapon and some food at the *Shop*, and knock on doors. What people ask of you goes into your *Journal*.",
+            new(
+                "Before you leave",
+                "Buy a weapon and some food at the *Shop*, and knock on doors. What people ask of you goes into your *Journal*.",
                 hub.cityScript.ShopBtn, hub.cityPage.Part("Journal")));
         Wire(new MeditateToSaveTutorial { messageMgr = shrines }, Tutorial_Complete, Tutorial_MeditateToSave);
     }
@@ -101,9 +111,15 @@ internal sealed partial class LessonsView
             "Weapon triangle",
             1130f,
             new("No weapon beats them all", "If an enemy keeps killing you, look at what it holds, and come back with the answer to it."),
-            new("Heavy beats shield", "A *two-handed weapon* breaks a guard, wounds through it, and is hard to interrupt. But it is slow."),
-            new("Quick beats heavy", "*Short weapons*, best in pairs, land blow after blow while a heavy one charges. They strip poise, and many poison or bleed."),
-            new("Shield beats quick", "A *shield* stops light blows outright. Let the enemy tire itself on it, then answer with your other hand."));
+            new(
+                "Heavy beats shield",
+                "A *two-handed weapon* breaks a guard, wounds through it, and is hard to interrupt. But it is slow."),
+            new(
+                "Quick beats heavy",
+                "*Short weapons*, best in pairs, land blow after blow while a heavy one charges. They strip poise, and many poison or bleed."),
+            new(
+                "Shield beats quick",
+                "A *shield* stops light blows outright. Let the enemy tire itself on it, then answer with your other hand."));
         SceneObject diagram = WeaponTriangleView.Build(advice.Owner);
         diagram.Add(new TutorialMessageSelectivelyFade { manager = advice, alpha1 = 1, alpha1_state = [0, 1, 2, 3] });
         Wire(new WeaponTriangleTutorial { messageMgr = advice }, Tutorial_MeditateToSave, TutorialWeaponTriangleDone);
@@ -113,7 +129,8 @@ internal sealed partial class LessonsView
     {
         SceneObject sell = hub.shopPage.Part("Sell trinkets");
         TutorialMessageManager hint = UnderTheLists("Sell the trinkets", new(
-            "Trinkets", "Some of what you carry is good for nothing but its price. Click *Sell trinkets* to sell all of that at once.", sell));
+            "Trinkets",
+            "Some of what you carry is good for nothing but its price. Click *Sell trinkets* to sell all of that at once.", sell));
         SceneObject button = AddStandIn(hint.Owner, sell, hint);
         button.AsButton(sell.Name, style: ButtonStyle.BarMain);
         button.Add<SellAllTrinketBtn>();
@@ -132,7 +149,9 @@ internal sealed partial class LessonsView
             700f,
             new("Rod and bait", "*Swap* goes through what you carry. Better bait draws better fish, and needs a better rod.",
                 hub.fishingPage.Part("Preparation").Part("Tackle")),
-            new("Cast, and wait", "Click *Cast*, and let the small words drift by. When large letters tell you to pull, click *Hook* at once.", cast),
+            new(
+                "Cast, and wait",
+                "Click *Cast*, and let the small words drift by. When large letters tell you to pull, click *Hook* at once.", cast),
             new("Reel it in", "A marker then runs along a bar. Click *Reel* while it is over the *gold*, and the fish is yours.", cast));
         Wire(new FishingTutorial { messageMgr = angling }, Fishing_Unlocked, Tutorial_FishingCompleted);
     }
@@ -142,8 +161,13 @@ internal sealed partial class LessonsView
         TutorialMessageManager hunger = Clicked(
             "Hunger",
             UnderTheTopBar,
-            new("Starving", "Your *stamina is halved* until you eat. Go hungry again, and it will cost you half your health.", TopBar.Child("Stamina")),
-            new("Carry food", "Every step makes you hungrier. Eat under *Items*, or rest in any village.", Map("Items")) { Top = OverThePlace });
+            new(
+                "Starving",
+                "Your *stamina is halved* until you eat. Go hungry again, and it will cost you half your health.",
+                TopBar.Child("Stamina")),
+            new(
+                "Carry food",
+                "Every step makes you hungrier. Eat under *Items*, or rest in any village.", Map("Items")) { Top = OverThePlace });
         Wire(new HungerTutorial { messageMgr = hunger }, null, Tutorial_Hunger);
     }
 

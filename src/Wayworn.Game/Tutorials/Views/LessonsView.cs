@@ -57,7 +57,8 @@ internal sealed partial class LessonsView
     }
 
     /// <summary>Panels that the player clicks through while the game waits.</summary>
-    private TutorialMessageManager Clicked(string name, float top, params Hint[] hints) => AddList(name, top, hints, byClick: true, night: false);
+    private TutorialMessageManager Clicked(string name, float top, params Hint[] hints) =>
+        AddList(name, top, hints, byClick: true, night: false);
 
     private TutorialMessageManager AddList(string name, float top, Hint[] hints, bool byClick, bool night)
     {

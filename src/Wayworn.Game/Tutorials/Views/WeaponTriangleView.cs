@@ -6,7 +6,8 @@ internal static class WeaponTriangleView
     private const float Radius = 290f;
     private const float Medallion = 190f;
 
-    private static readonly (string Name, string Icon)[] Corners = [("Heavy", "halberdButton"), ("Shield", "shieldButton"), ("Quick", "daggerButton")];
+    private static readonly (string Name, string Icon)[] Corners =
+        [("Heavy", "halberdButton"), ("Shield", "shieldButton"), ("Quick", "daggerButton")];
 
     public static SceneObject Build(SceneObject parent)
     {
