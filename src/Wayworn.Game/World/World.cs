@@ -61,6 +61,16 @@ public sealed partial class World : Component
 
     public static int getGridVerSize() => Matrix.Length;
 
+    /// <summary>The board's width, in its own units.</summary>
+    public static float getRealGridHoriSize() => getGridHoriSize() * BoardGrid.CellWidth;
+
+    /// <summary>The board's height, in its own units.</summary>
+    public static float getRealGridVerSize() => getGridVerSize() * BoardGrid.CellWidth;
+
+    public static float getRealCellHoriSize() => getRealGridHoriSize() / getGridHoriSize();
+
+    public static float getRealCellVerSize() => getRealGridVerSize() / getGridVerSize();
+
     public static bool IsInside(int x, int y) => y >= 0 && y < Matrix.Length && x >= 0 && x < Matrix[y].Length;
 
     /// <summary>Whether the player may step onto a cell. Nothing outside the matrix can be entered.</summary>

@@ -38,6 +38,19 @@ public sealed class ScenarioFlagsTests : IDisposable
         Assert.True(isFlagActivated(Fishing_FirstCatchCrystalEel) && isFlagActivated(MiracleSeed_sidequest_started));
     }
 
+    [Fact]
+    public void ACatchAndTheGuildsLessonAreToldToThePlayerOnlyOnce()
+    {
+        using GameDriver played = GameDriver.AfterTutorial();
+        Array.ForEach([Fishing_FirstCatchCrystalEel, Fishing_FirstCatchCrystalEel], activateFlag);
+        Assert.Equal(["New fish recorded."], played.Settle());
+
+        Array.ForEach([FishingGuild_Rank3DialogDone, FishingGuild_Rank3DialogDone], activateFlag);
+        Assert.Equal(
+            ["Learned to cure fish,\nall fish in inventory will be automatically cured.", "Can now recall fish in the afterlife."],
+            played.Settle());
+    }
+
     [Theory]
     [InlineData(0, Q1_Escort_Quest_Completed)]
     [InlineData(1, Q1_Escort_Quest_Completed, Q1_Escort_Sucess, Q1_Purge_Quest_Completed)]

@@ -30,6 +30,24 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void AModuleThatFailsToLoadDoesNotKeepTheSceneCovered()
+    {
+        var bundles = (IDictionary<AssetBundleEnum, BundleInfo>)BundleTable.Rows;
+        BundleInfo canyon = bundles[AssetBundleEnum.Map_NM];
+        bundles[AssetBundleEnum.Map_NM] = canyon with { File = "missing" };
+        try
+        {
+            using GameDriver game = GameDriver.NewGame();
+            Assert.True(AssetBundleManager.manager.hasFailed(AssetBundleEnum.Map_NM));
+            Assert.InRange(game.SecondsPlayed, 0, 1);
+        }
+        finally
+        {
+            bundles[AssetBundleEnum.Map_NM] = canyon;
+        }
+    }
+
+    [Fact]
     public void WeatherStaysWhereItBelongs()
     {
         using GameDriver game = GameDriver.AfterTutorial();
@@ -138,6 +156,27 @@ public sealed class SceneryTests
         game.Step();
         Assert.Equal(1, camera.GetZoomRatio(), 3);
         Assert.Equal(0, camera.Owner.Position.Length(), 3);
+    }
+
+    [Fact]
+    public void APinchZoomsAboutThePointBetweenTheFingers()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.JumpTo(50, 56);
+        game.Tap("Map");
+        game.WaitUntil(() => !mapDragZoom.mdZoom.isAutoMoving());
+        var middle = new Vector2(600, 900);
+        Vector2 held = Camera.Main!.ScreenToWorld(middle);
+
+        for (int reach = 200; reach >= 150; reach -= 10)
+        {
+            Input.Post(new InputEvent.Finger(1, middle - new Vector2(reach, 0), Down: true));
+            Input.Post(new InputEvent.Finger(2, middle + new Vector2(reach, 0), Down: true));
+            game.Step();
+        }
+
+        Assert.InRange(mapDragZoom.mdZoom.GetZoomRatio(), 0.1f, 0.2f);
+        Assert.Equal(0, Vector2.Distance(held, Camera.Main.ScreenToWorld(middle)), 2);
     }
 
     private static SceneObject VolumeAt(float x)

@@ -32,7 +32,7 @@ public sealed class InventoryVisualPopulateScript : Component
     {
         foreach (InventoryVisualPopulateScript list in ListsOf(CharacterEnum.Shop))
         {
-            list.resetInventory();
+            list.resetShopInventory();
         }
     }
 
@@ -47,19 +47,25 @@ public sealed class InventoryVisualPopulateScript : Component
                 inv = playerScript.player?.getInventory();
                 break;
             case CharacterEnum.Enemy:
-                inv = enemyScript.enemy?.getInventory();
+                resetEnemyInventory();
                 break;
             case CharacterEnum.Shop:
-                inv = shopScript.shop?.getInventory();
+                resetShopInventory();
                 break;
             case CharacterEnum.Bond:
-                inv = AfterLife.afterLife?.getBondInv();
+                resetBondInventory();
                 break;
             default:
                 Log.Info("Inventory Visual CHAR ENUM NOT ASSIGNED!!!!");
                 break;
         }
     }
+
+    public void resetEnemyInventory() => BindIfOwner(CharacterEnum.Enemy, enemyScript.enemy?.getInventory());
+
+    public void resetShopInventory() => BindIfOwner(CharacterEnum.Shop, shopScript.shop?.getInventory());
+
+    public void resetBondInventory() => BindIfOwner(CharacterEnum.Bond, AfterLife.afterLife?.getBondInv());
 
     public void updateVisual()
     {
@@ -100,6 +106,14 @@ public sealed class InventoryVisualPopulateScript : Component
     private static IEnumerable<InventoryVisualPopulateScript> ListsOf(CharacterEnum owner)
     {
         return Tagged.All<InventoryVisualPopulateScript>(TagEnum.InventoryVisual).Where(list => list.charEnum == owner);
+    }
+
+    private void BindIfOwner(CharacterEnum owner, Inventory? inventory)
+    {
+        if (charEnum == owner)
+        {
+            inv = inventory;
+        }
     }
 
     /// <summary>What can be neither sold nor bonded is left out of the player's list on those pages.</summary>

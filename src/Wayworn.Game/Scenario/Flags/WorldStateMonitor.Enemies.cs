@@ -12,9 +12,8 @@ public sealed partial class WorldStateMonitor
     /// <summary>The player leads the army up the canyon, which is quiet until the trap is sprung and ablaze after it.</summary>
     private static void UpdateAmbush()
     {
-        var marching = Has(Q3_Thanee_Ambush_Trust_Gained) && !Has(Q3_Thanee_Ambush_Sucess);
-        var sprung = Has(Q3_Thanee_Ambush_Sucess) && !Has(Q3_Second_War_Complete);
-        var open = !marching && !sprung;
+        var sprung = IsAmbushSprung();
+        var open = !IsArmyMarching() && !sprung;
 
         grid_ContinentalWar_AmbushFence.accessible = !sprung;
         SetOpen(open, grid_ContinentalWar_MountainFence, grid_dragonCarpQuest_verticalRiver);

@@ -5,11 +5,6 @@ namespace Wayworn.Game;
 /// <summary>The conditions under which places offer their scenarios and fences close.</summary>
 internal static class PlaceTests
 {
-    public const int TwinGinseng = 6;
-    public const int CadaverMaggots = 7;
-    public const int SnowLotus = 9;
-    public const int FilledTeapot = 12;
-
     public static bool Always() => true;
 
     public static bool Has(ScenarioFlagEnum flag) => ScenarioFlags.isFlagActivated(flag);
@@ -29,6 +24,12 @@ internal static class PlaceTests
     {
         return Has(Q3_Thanee_Head_Quest_Compeleted) && !Has(Q3_Thanee_Ambush_Trust_Gained) && !Has(Q3_Thanee_Ambush_Sucess);
     }
+
+    /// <summary>Whether the player is leading that army up the canyon.</summary>
+    public static bool IsArmyMarching() => Has(Q3_Thanee_Ambush_Trust_Gained) && !Has(Q3_Thanee_Ambush_Sucess);
+
+    /// <summary>Whether the canyon is ablaze, with the war not yet over.</summary>
+    public static bool IsAmbushSprung() => Has(Q3_Thanee_Ambush_Sucess) && !Has(Q3_Second_War_Complete);
 
     /// <summary>The way to the Loch stays shut until all five spirits are beaten.</summary>
     public static bool IsLakeLocked()

@@ -32,7 +32,7 @@ public sealed partial class World
             () => Has(DragonCarp_sidequest_MountainRoadFreed) && !Has(DragonCarp_sidequest_finished))
         .Scene(ScenarioEnum.HiddenSage_DragonsGate,
             () => Has(GreatSageSubquest_waterStart) && !Has(GreatSageSubquest_fightStart) && !Has(Q5_Tendo_Lie_Conquered)
-                && Lacks(FilledTeapot));
+                && Lacks(ItemIds.FilledTeapot));
 
     public static readonly grid grid_DragonGate_LakeSideTree =
         CentralCanyon.Place("Lakeside tree", PlaceTexts.LakesideTree, hunger: -8)
@@ -41,7 +41,7 @@ public sealed partial class World
             () => Has(DragonCarp_sidequest_MountainRoadFreed) && !Has(DragonCarp_sidequest_finished))
         .Scene(ScenarioEnum.HiddenSage_DragonsGate,
             () => Has(GreatSageSubquest_waterStart) && !Has(GreatSageSubquest_fightStart) && !Has(Q5_Tendo_Lie_Conquered)
-                && Lacks(FilledTeapot));
+                && Lacks(ItemIds.FilledTeapot));
 
     public static readonly grid grid_loneswordsmanThirdEncounter = CentralCanyon.Place("Cliffside", PlaceTexts.LochCliffside)
         .Scene(ScenarioEnum.LoneSwordsman_ThirdEncounter,
@@ -50,8 +50,7 @@ public sealed partial class World
     public static readonly grid grid_ContinentalWar_MountainCamp = CentralCanyon.Place("Army camp", PlaceTexts.ArmyCamp)
         .SiteOf(CityEnum.Location_MtnBase_Thanee_Quest)
         .Fishing(FishingSpotEnum.Veritcal_river)
-        .Scene(ScenarioEnum.ContinentalWar_MountainPath,
-            () => Has(Q3_Thanee_Head_Quest_Compeleted) && !Has(Q3_Thanee_Ambush_Trust_Gained) && !Has(Q3_Thanee_Ambush_Sucess));
+        .Scene(ScenarioEnum.ContinentalWar_MountainPath, IsArmyEncamped);
 
     public static readonly grid grid_ContinentalWar_MountainFence =
         CentralCanyon.Place("Northern canyon", PlaceTexts.OldCanyonPath, hunger: -8)
@@ -60,13 +59,12 @@ public sealed partial class World
     public static readonly grid grid_ContinentalWar_MountainFenceScenario =
         CentralCanyon.Place("Northern canyon", PlaceTexts.OldCanyonPath, hunger: -8)
         .Fights(0.12f, PlaceEnemies.NorthernCanyon)
-        .Scene(ScenarioEnum.ContinentalWar_MountainPath_Fence,
-            () => Has(Q3_Thanee_Ambush_Trust_Gained) && !Has(Q3_Thanee_Ambush_Sucess));
+        .Scene(ScenarioEnum.ContinentalWar_MountainPath_Fence, IsArmyMarching);
 
     public static readonly grid grid_ContinentalWar_Ambush =
         CentralCanyon.Place("Inner canyon", PlaceTexts.InnerCanyon, hunger: -8)
         .Fights(0.15f, PlaceEnemies.InnerCanyon)
-        .Scene(ScenarioEnum.ContinentalWar_Ambush, () => Has(Q3_Thanee_Ambush_Trust_Gained) && !Has(Q3_Thanee_Ambush_Sucess));
+        .Scene(ScenarioEnum.ContinentalWar_Ambush, IsArmyMarching);
 
     public static readonly grid grid_ContinentalWar_AmbushFence =
         CentralCanyon.Place("Inner canyon", PlaceTexts.InnerCanyon, hunger: -8)
@@ -75,12 +73,11 @@ public sealed partial class World
     public static readonly grid grid_ContinentalWar_AmbushGround =
         CentralCanyon.Place("Inner canyon", PlaceTexts.InnerCanyon, hunger: -8)
         .Fights(0.15f, PlaceEnemies.InnerCanyon)
-        .Scene(ScenarioEnum.ContinentalWar_FireDamage,
-            () => Has(Q3_Thanee_Ambush_Sucess) && !Has(Q3_Second_War_Complete), weight: 0.3f);
+        .Scene(ScenarioEnum.ContinentalWar_FireDamage, IsAmbushSprung, weight: 0.3f);
 
     public static readonly grid grid_ContinentalWar_AmbushEnd =
         CentralCanyon.Place("Inner canyon", PlaceTexts.InnerCanyon, hunger: -8)
-        .Scene(ScenarioEnum.ContinentalWar_AmbushEnd, () => Has(Q3_Thanee_Ambush_Sucess) && !Has(Q3_Second_War_Complete));
+        .Scene(ScenarioEnum.ContinentalWar_AmbushEnd, IsAmbushSprung);
 
     public static readonly grid grid_centralCanyonGround =
         CentralCanyon.Place("Canyon trail", PlaceTexts.CanyonTrail, hunger: -8)

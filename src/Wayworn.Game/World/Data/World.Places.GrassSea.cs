@@ -60,7 +60,7 @@ public sealed partial class World
         .Encounters(PlaceEncounters.GrassSea)
         .Scene(ScenarioEnum.RovingHerbalist_Ginseng,
             () => Has(RovingHerbalist_sidequest_started) && !Has(RovingHerbalist_sidequest_delivery_1_done)
-                && Lacks(TwinGinseng));
+                && Lacks(ItemIds.TwinGinseng));
 
     public static readonly grid grid_grassSea_river_Fish =
         GrassSea.Place("Riverbank", PlaceTexts.GrassSeaRiver, hunger: -9, art: AssetBundleEnum.Img_Elephant)

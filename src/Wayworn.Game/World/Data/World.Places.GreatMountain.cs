@@ -30,5 +30,5 @@ public sealed partial class World
         .Encounters([], chance: 0)
         .Scene(ScenarioEnum.RovingHerbalist_SnowLotus,
             () => Has(RovingHerbalist_sidequest_delivery_2_done) && !Has(RovingHerbalist_sidequest_delivery_3_done)
-                && Lacks(SnowLotus));
+                && Lacks(ItemIds.SnowLotus));
 }

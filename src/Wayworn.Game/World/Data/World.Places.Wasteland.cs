@@ -43,7 +43,7 @@ public sealed partial class World
         .Encounters(PlaceEncounters.WesternWasteland)
         .Scene(ScenarioEnum.RovingHerbalist_Maggot,
             () => Has(RovingHerbalist_sidequest_delivery_1_done) && !Has(RovingHerbalist_sidequest_delivery_2_done)
-                && Lacks(CadaverMaggots));
+                && Lacks(ItemIds.CadaverMaggots));
 
     public static readonly grid grid_BeachCentral_fish =
         Wasteland.Place("Beach", PlaceTexts.CentralBeach, hunger: -8, music: AR_BGM.Exploration_Beach)

@@ -132,6 +132,11 @@ public sealed partial class mapDragZoom : Component
     private void checkOutOfBound()
     {
         Vector2 slack = Vector2.Max(Vector2.Zero, MinimapPlane.Size / 2 - new Vector2(Camera.Aspect, 1) * cam.HalfHeight);
+        if (slack.Y > 0 && MathF.Abs(Owner.Position.Y) > slack.Y)
+        {
+            Log.Info(Owner.Position.Y < 0 ? "MIN Z" : "MAX Z");
+        }
+
         Owner.Position = Vector2.Clamp(Owner.Position, -slack, slack);
     }
 }

@@ -15,5 +15,18 @@ public sealed class directionBtnRefresh : Component
         southBtn.SetActive(World.IsAccessible(x, y + 1));
         eastBtn.SetActive(World.IsAccessible(x + 1, y));
         westBtn.SetActive(World.IsAccessible(x - 1, y));
+        if (!eastBtn.IsActiveSelf)
+        {
+            LogObstacle(x + 1, y);
+        }
+    }
+
+    private static void LogObstacle(int x, int y)
+    {
+        Log.Info("ACCESSIBLE hori - " + World.getGridHoriSize());
+        if (World.IsInside(x, y))
+        {
+            Log.Info("ACCESSIBLE - " + World.getGrid(x, y).title);
+        }
     }
 }

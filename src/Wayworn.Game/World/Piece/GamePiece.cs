@@ -134,11 +134,7 @@ public sealed class GamePiece : Component
     {
         playerScript player = playerScript.player;
         Vector2 before = player.GetPositionVector();
-        if (grid_position_intention != before)
-        {
-            player.setPosition((int)grid_position_intention.X, (int)grid_position_intention.Y);
-        }
-
+        updatePositionToIntended();
         oldTouchPosition = null;
         snapToGrid(player.GetPositionVector() != before);
         SetMoving(false);
@@ -168,6 +164,14 @@ public sealed class GamePiece : Component
         else
         {
             grid_position_intention = pull.Y > 0 ? player.GetPositionVector_Top() : player.GetPositionVector_Bottom();
+        }
+    }
+
+    private void updatePositionToIntended()
+    {
+        if (grid_position_intention != playerScript.player.GetPositionVector())
+        {
+            playerScript.player.setPosition((int)grid_position_intention.X, (int)grid_position_intention.Y);
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class modules_animation : Component
     public bool manageAlpha;
     public float maxAlpha = 1;
 
+    /// <summary>Whether it logs where in the cycle a custom start falls.</summary>
+    public bool debug;
+
     /// <summary>The section: 0 intro, 1 loop, 2 outro.</summary>
     public int state;
     public int loopIdx;
@@ -96,9 +99,7 @@ public sealed class modules_animation : Component
 
     protected override void OnFirstRun()
     {
-        int sectionStart = customStartState < 1 ? 0
-            : spriteList.Length + spriteListLoopSection.Length * (customStartState < 2 ? customStartLoopIndex : maxLoop);
-        accumTime = randomOffset ? Rng.Looks.Range(0f, Duration) : Duration * ((float)(customOffset + sectionStart) / TotalSize);
+        accumTime = randomOffset ? Rng.Looks.Range(0f, Duration) : CustomStartTime();
         home = Owner.Position;
         updateStateAndCurIdxCounter();
         setImage();
@@ -123,6 +124,19 @@ public sealed class modules_animation : Component
             Vector2 sway = sinePattern ? sin_axis * MathF.Sin(Time.Now * sin_frequency) * sin_magnitude : default;
             Owner.Position = home + Maths.Lerp(initialPositionOffset, endPositionOffset, accumTime / Duration) + sway;
         }
+    }
+
+    private float CustomStartTime()
+    {
+        int passes = customStartState < 2 ? customStartLoopIndex : maxLoop;
+        int sectionStart = customStartState < 1 ? 0 : spriteList.Length + passes * spriteListLoopSection.Length;
+        float share = (float)(customOffset + sectionStart) / TotalSize;
+        if (debug)
+        {
+            Log.Info($"{Duration * share} - {share}");
+        }
+
+        return Duration * share;
     }
 
     private void SetVisible(bool seen)
