@@ -13,6 +13,7 @@ public sealed class SaveFormatTests : IDisposable
         ["items without amounts"] = save => save.inventory_AmtList = [],
         ["a meal in the hand"] = save => save.gear_ItemIDList[0] = 1000,
         ["no hand in use"] = save => Array.Fill(save.gear_ActiveList, false),
+        ["a spot out of use beside a bare hand"] = save => save.gear_ItemIDList[0] = -10,
         ["a cell off the map"] = save => save.player_x = 110,
         ["endless health"] = save => save.player_maxHealthBase = 3e38f,
         ["an endless tonic"] = save => save.tempBuff_HealthConsumable = 3e38f,
@@ -113,7 +114,7 @@ public sealed class SaveFormatTests : IDisposable
 
         (save.saveCity, save.AL_Dice_WillIdx, save.AL_Dice_BodyIdx, save.AL_Dice_WealthIdx) = (CityEnum.Tendo, 1, 3, 4);
         (save.inventory_IDList, save.inventory_AmtList) = ([1000, 0], [3, 0]);
-        (save.gear_SpotList, save.gear_ItemIDList, save.gear_ActiveList) = ([GearSpotEnum.LEFT, GearSpotEnum.USE1], [100, -10], [true, false]);
+        (save.gear_SpotList, save.gear_ItemIDList, save.gear_ActiveList) = ([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], [100, -10], [true, false]);
         save.friendlyCityList = [4, 2];
         save.flagList = [ScenarioFlagEnum.skipTutorial, ScenarioFlagEnum.Tutorial_Complete];
         save.upgradeDictionary = UpgradeList.defaultUpgradeDictionary.Reverse().ToDictionary(entry => entry.Key, entry => entry.Value.Copy());

@@ -46,6 +46,21 @@ public sealed class SavingTests : IDisposable
         Assert.False(game.Hub.actionBlocker.IsActive);
     }
 
+    [Theory]
+    [InlineData(GearSpotEnum.LEFT, GearSpotEnum.RIGHT)]
+    [InlineData(GearSpotEnum.RIGHT, GearSpotEnum.LEFT)]
+    public void ATwoHandedWeaponComesBackInItsHand(GearSpotEnum hand, GearSpotEnum other)
+    {
+        const int Glaive = 300;
+        playerScript.player.getInventory().addItem(Glaive);
+        playerScript.player.getGear().setgearItem(hand, DataDictionary.getItemByID(Glaive));
+        game.Hub.saveGame();
+        game.Reload();
+
+        Gear gear = playerScript.player.getGear();
+        Assert.Equal((Glaive, false), (gear.gearList[hand]?.itemID, gear.isActive(other)));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldSaveAndSaysSo()
     {

@@ -43,7 +43,9 @@ internal static class SaveCheck
         Require(data.gear_SpotList.Distinct().Count() == spots, "a gear spot twice");
 
         // Only the hand beside a two-handed weapon is ever out of use.
-        Require(data.gear_ActiveList.Count(isActive => !isActive) <= 1, "gear spots out of use");
+        bool isArmed = Enumerable.Range(0, spots).Any(
+            i => IsHand(data.gear_SpotList[i]) && data.gear_ActiveList[i] && data.gear_ItemIDList[i] != EmptyGearSpot);
+        Require(data.gear_ActiveList.Count(isActive => !isActive) <= (isArmed ? 1 : 0), "gear spots out of use");
     }
 
     private static void VerifyAfterLife(GameData data)
@@ -66,10 +68,15 @@ internal static class SaveCheck
         return amount >= 0 && DataDictionary.getItemDict().ContainsKey(itemID);
     }
 
+    private static bool IsHand(GearSpotEnum spot)
+    {
+        return spot is GearSpotEnum.LEFT or GearSpotEnum.RIGHT;
+    }
+
     private static bool CanBeWorn(GearSpotEnum spot, int itemID)
     {
         itemClass? item = DataDictionary.getItemDict().GetValueOrDefault(itemID);
-        return itemID == EmptyGearSpot || (spot is GearSpotEnum.LEFT or GearSpotEnum.RIGHT ? item is CombatItem : item is UsableItem);
+        return itemID == EmptyGearSpot || (IsHand(spot) ? item is CombatItem : item is UsableItem);
     }
 
     private static void Require(bool holds, string fault)
