@@ -53,11 +53,25 @@ public sealed class CanyonRouteTests
             if (route.Die().Page is { } page)
             {
                 told.Add((death, page));
+                if (route.ReadOn().Page is not null)
+                {
+                    route.Reply(death == 5 ? "where he took it" : "the way to it");
+                }
             }
 
             route.ExpectFree();
         }
 
         Assert.Equal([(5, 3216), (11, 3242), (12, 3245)], told);
+    }
+
+    [Fact]
+    public void APlayerWhoDestroyedTheDiscIsNotSentToLookForIt()
+    {
+        using Route route = Route.Start().Set(ScenarioFlagEnum.Q3_Cultist_Subdued);
+        for (int death = 2; death <= 11; death++)
+        {
+            route.Die().ExpectFree(); // reads on by itself only where "get up" is the one reply
+        }
     }
 }

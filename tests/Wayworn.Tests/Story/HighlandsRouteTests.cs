@@ -17,6 +17,7 @@ public sealed class HighlandsRouteTests
             .Press(CityEnum.Shodu, "Palace").Reply("Report on the caravan").ExpectFree().ExpectCoins(800);
 
         Assert.True(ScenarioFlags.AreHighlandsPacified());
+        Assert.DoesNotContain("Shodu palace", objectivePage.Compose());
     }
 
     [Fact]
@@ -37,6 +38,25 @@ public sealed class HighlandsRouteTests
             .Press(CityEnum.Shodu, "Palace").Reply("no more").ExpectFree().Expect(Q1_Bandit_Spared, Q1_Bandit_Quest_Completed);
 
         BurnTheGranary(route);
+    }
+
+    [Fact]
+    public void PayingTheBanditsTollBuysAWordWithTheCaptain()
+    {
+        using Route route = Route.Start().Coins(80).Give(ItemIds.MealRation);
+        route.Enter(NW_BanditCamp).Reply("Walk up").Reply("Consider paying").Reply("Hand over").Reply("Thank him")
+            .ExpectFree().ExpectCoins(0).ExpectItem(ItemIds.MealRation, 0).ExpectNot(Q1_Bandit_Killed, Q1_Bandit_Spared);
+    }
+
+    [Fact]
+    public void TheHeadwomanChatsBeforeTheFireAndNotAfterIt()
+    {
+        using Route route = Route.Start().Set(Q1_Bandit_Spared, Q1_Bandit_Quest_Completed);
+        route.Press(CityEnum.Outskirt_Village, "Grainery").Reply("the guard").Reply("Norbu").Reply("Leave").ExpectFree()
+            .Set(Q1_Purge_Quest_Started, Q1_Fire_Set).Press(CityEnum.Outskirt_Village, "Grainery");
+
+        Assert.False(route.Offers("Ask"));
+        route.Reply("Watch her").ExpectFree();
     }
 
     [Fact]

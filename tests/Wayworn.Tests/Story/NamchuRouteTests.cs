@@ -57,7 +57,7 @@ public sealed class NamchuRouteTests
         route.Reply("round the corner").Win().Win().Reply(emperorsFate);
         if (carryItToTheFort)
         {
-            route.Reply("to the fort").Enter(WildStalker_Gate).Reply("royal seal");
+            route.Reply("to the fort").ExpectJournal("You have the seal").Enter(WildStalker_Gate).Reply("royal seal");
         }
         else
         {
@@ -66,6 +66,25 @@ public sealed class NamchuRouteTests
 
         route.ExpectFree().Expect(Q2_Coup_Quest_Completed).Coins(500)
             .Press(CityEnum.Namchu, "Port").Reply("ship to Tendo").Reply("Buy a passage").ExpectFree().ExpectCoins(0);
+    }
+
+    [Fact]
+    public void ARefusedCommanderCanStillBeJoinedAfterHerCartIsSearched()
+    {
+        using Route route = Route.Start();
+        Parley(TakeTheWarrant(route)).Reply("not help").Reply("Collect").ExpectFree().Expect(Q2_WildStalker_Provoked)
+            .Press(CityEnum.Farming_Hamlet, "Farmfield").Reply("her cart").Reply("Climb in").Reply("Lie still").Win()
+            .Reply("Fight through").Win().Reply("Fight the commander").Win().Reply("What use").Reply("fetch it")
+            .ExpectFree().Expect(Q2_Coup_Quest_Started).ExpectNot(Q2_WildStalker_Killed);
+    }
+
+    [Fact]
+    public void TheSettledFortSellsARideToNamchu()
+    {
+        using Route route = Route.Start().Set(Q2_WildStalker_Killed, Q2_Recruitment_Quest_Completed).Coins(800);
+        route.Enter(WildStalker_Gate).Reply("Look inside").Reply("Ride to Namchu").ExpectFree().ExpectCoins(0);
+
+        Assert.Equal((30, 92), (playerScript.player.x, playerScript.player.y));
     }
 
     private static Route EnterTheCourt(Route route) =>

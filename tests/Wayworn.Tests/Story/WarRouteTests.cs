@@ -58,11 +58,30 @@ public sealed class WarRouteTests
     }
 
     [Fact]
+    public void TheRansomPaysTheTaxOnceTheChildrenAreFound()
+    {
+        using Route route = Route.Start().Set(Q3_Thanee_Tax_Quest_Started, Q3_Cultist_Subdued).Coins(0);
+        Hut(route).Reply("northern canyon").Reply("Leave him").ExpectFree();
+        Hut(route).Reply("wants his tax").Reply("Pay the King").ExpectFree().Expect(Q3_Thanee_Tax_Collected).ExpectNot(CommitedBadDeed);
+    }
+
+    [Fact]
+    public void TheMailCoachGoesToTendo()
+    {
+        using Route route = Route.Start().Coins(500);
+        Palace(route).Reply("coach").Reply("Buy a seat").Reply("Ride in").ExpectFree().ExpectCoins(0);
+
+        Assert.Equal((64, 91), (playerScript.player.x, playerScript.player.y));
+    }
+
+    [Fact]
     public void AVillageThatLeavesOpensTheWayToASiegeWithoutABattle()
     {
         using Route route = Route.Start().Set(Q3_Thanee_FirstVisited, Q3_Thanee_Tax_Quest_Started);
         Hut(route).Reply("all the children").Reply("look for them").ExpectFree().ExpectJournal("missing children").Set(Q3_Cultist_Subdued);
-        Hut(route).Reply("northern canyon").Reply("wants his tax").Reply("Buy the carts").ExpectFree().Expect(Q3_War_Town_Relocated);
+        Hut(route).Reply("northern canyon").Reply("wants his tax").Reply("Buy the carts").ExpectFree().Expect(Q3_War_Town_Relocated)
+            .ExpectJournal("Report back to Dhanee");
+        Assert.DoesNotContain("due taxes", objectivePage.Compose());
         King(route).Reply("has gone").ExpectFree().ExpectCoins(300)
             .Set(Q3_Geng_Tent_First_Visit_Complete, Q3_Geng_Scholar_Quest_Completed, Q3_Geng_Trade_Delivered);
         Yurt(route).Reply("the bell").Reply(115).Reply("want me").Reply(114);

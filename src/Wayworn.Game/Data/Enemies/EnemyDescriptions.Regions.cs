@@ -33,15 +33,15 @@ internal static partial class EnemyDescriptions
         + "decided to do better than that.";
 
     public const string RoyalSpearman =
-        "A guard of the palace at Shodu lowers his spear until the point is level with your throat. He has stood at this door "
+        "A guard of the palace at Shodu lowers his spear until the point is level with your throat. He stood at one door "
         + "for nine years, hoping for something to do.";
 
     public const string RoyalSwordsman =
-        "The youngest of the royal guard steps between you and the throne. His shield is freshly painted, and he means to "
+        "The youngest of the royal guard steps between you and the mules. His shield is freshly painted, and he means to "
         + "keep it in front of him until the others arrive.";
 
     public const string RoyalHalberdier =
-        "The sergeant of the royal guard looks at what you have done to his men, and at the state of the floor. He takes his "
+        "The sergeant of the royal guard looks at what you have done to his men, and at the state of the trail. He takes his "
         + "halberd in both hands.";
 
     public const string ForeignBoy =

@@ -21,7 +21,7 @@ public sealed partial class objectivePage
             "- Escort the Shodunese caravan to Outskirt Village"),
         new("Royal Escort", () => Not(Q1_Escort_Quest_Completed) && Any(Q1_Escort_Sucess, Q1_Escort_Failed),
             "- Report the outcome of the escort job to the Minister at Shodu"),
-        new("Royal Escort", () => Is(Q1_Escort_Quest_Completed) && Not(Q1_Purge_Quest_Started),
+        new("Royal Escort", () => Is(Q1_Escort_Quest_Completed) && Not(Q1_Escort_Sucess, Q1_Purge_Quest_Started),
             "- Check with the officials at Shodu palace to see how things have developed"),
         new("The cleansing flames", () => Is(Q1_Purge_Quest_Started) && Not(Q1_Fire_Set) && Lacks(Resin),
             "- Reacquire some resin from the Minister at Shodu"),
@@ -53,7 +53,9 @@ public sealed partial class objectivePage
         new("Mouths to feed", () => Not(Q2_Contribution_Quest_Compelted) && Any(Q2_Contribution_Bailed, Q2_Contribution_Raided),
             "- Report your success to the Palace at Namchu"),
         new("Transfer of Power", () => Is(Q2_Coup_Quest_Started) && Not(Q2_Coup_Quest_Completed),
-            "- Steal the royal seal from the royal palace in Namchu"),
+            "- Steal the royal seal from the royal palace in Namchu",
+            new(() => Is(Q2_Coup_King_Assasinated),
+                "- You have the seal: take it to the Wildstalker fort, or hang a lantern on the palace gate")),
     ];
 
     private static readonly JournalEntry[] OtherCities =
@@ -99,11 +101,11 @@ public sealed partial class objectivePage
             "- Report back to Gengeshvarr"),
 
         // For Dhanee.
-        new("Tax man", () => Is(Q3_Thanee_Tax_Quest_Started) && Not(Q3_Thanee_Tax_Collected) && NoSideTaken,
+        new("Tax man", () => Is(Q3_Thanee_Tax_Quest_Started) && Not(Q3_Thanee_Tax_Collected, Q3_War_Town_Relocated) && NoSideTaken,
             "- Make the riverside villagers in the wasteland pay their due taxes",
             new(() => Is(Q3_War_Town_Child_Quest_Started) && Not(Q3_War_Town_Child_Quest_Completed),
                 "- (Optional) find and inform the elder of the whereabouts of the missing children")),
-        new("Tax man", () => Is(Q3_Thanee_Tax_Collected) && Not(Q3_Thanee_Tax_Quest_Completed) && NoSideTaken,
+        new("Tax man", () => Any(Q3_Thanee_Tax_Collected, Q3_War_Town_Relocated) && Not(Q3_Thanee_Tax_Quest_Completed) && NoSideTaken,
             "- Report back to Dhanee"),
         new("Tax man", () => Is(Q3_Thanee_Tax_Quest_Completed, Q3_Thanee_Tax_Collected)
                 && Not(Q3_War_Town_Relocated, Q3_Thanee_Ambasador_Quest_Started) && NoSideTaken,
