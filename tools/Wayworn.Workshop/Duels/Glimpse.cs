@@ -1,29 +1,33 @@
 namespace Wayworn.Workshop;
 
 /// <summary>What a player without any power can see of a duel at one moment.</summary>
-/// <param name="WindUp">How far the enemy's furthest wind-up has come: 1 is ready to strike, or striking.</param>
+/// <param name="ReadyIn">The seconds until the enemy's furthest wind-up is complete; 0 while it is held or on its way.</param>
+/// <param name="Strikes">A blow is on its way.</param>
 /// <param name="Defends">The enemy guards or parries.</param>
 /// <param name="Parries">The enemy parries, and would counter a blow.</param>
 /// <param name="IsOpen">The enemy reels or is exhausted.</param>
-/// <param name="IsSteady">A blow would not interrupt the enemy: it has poise left, or swings a two-hander.</param>
-/// <param name="IsHeavy">The enemy has a two-hander, which goes through a parry.</param>
+/// <param name="HasPoise">No blow would interrupt the enemy.</param>
+/// <param name="IsHeavy">The enemy has a two-hander, which wounds through any defence.</param>
 /// <param name="IsAloft">The enemy is out of a weapon's reach.</param>
 /// <param name="CanCounter">The player's parry has just turned a blow.</param>
 public readonly record struct Glimpse(
-    float WindUp, bool Defends, bool Parries, bool IsOpen, bool IsSteady, bool IsHeavy, bool IsAloft, bool CanCounter)
+    float ReadyIn, bool Strikes, bool Defends, bool Parries, bool IsOpen, bool HasPoise, bool IsHeavy, bool IsAloft, bool CanCounter)
 {
+    /// <summary>An enemy that does nothing.</summary>
+    public static readonly Glimpse Calm = default(Glimpse) with { ReadyIn = float.PositiveInfinity };
+
     public static Glimpse Now(CombatScenarioScript referee)
     {
         enemyScript enemy = enemyScript.enemy;
         worldSpaceWeaponScript[] hands = [.. EnemyActors(referee).Where(hand => hand.Owner.IsActive && hand.isGearActive)];
-        bool heavy = referee.getCurrentWSWeapons_enemy().Any(hand => hand.combatType == CombatTypeEnum.TwoHand);
         return new Glimpse(
-            WindUp: hands.Max(hand => (float?)WindUpOf(hand)) ?? 0f,
+            ReadyIn: hands.Min(hand => (float?)SecondsToReady(hand)) ?? float.PositiveInfinity,
+            Strikes: hands.Any(IsStriking),
             Defends: hands.Any(hand => hand.guard || hand.parry),
             Parries: hands.Any(hand => hand.parry),
             IsOpen: enemy.isExhaust || hands.Any(hand => hand.IsStaggered),
-            IsSteady: enemy.curArmor > 0 || heavy,
-            IsHeavy: heavy,
+            HasPoise: enemy.curArmor > 0,
+            IsHeavy: referee.getCurrentWSWeapons_enemy().Any(hand => hand.combatType == CombatTypeEnum.TwoHand),
             IsAloft: enemy.isInvincible,
             CanCounter: referee.worldSpaceWeapons_player.Any(hand => hand.canCounter));
     }
@@ -37,10 +41,20 @@ public readonly record struct Glimpse(
             .Union(referee.worldSpaceWeapons_enemy_right);
     }
 
-    private static float WindUpOf(worldSpaceWeaponScript hand)
+    private static bool IsStriking(worldSpaceWeaponScript hand)
     {
-        bool strikes = hand.attackYetToRegister || (hand.swing && hand.swingKind == SwingKind.Combo && hand.animator.StateTime < 0.4f);
-        bool holdsReady = hand.curCombatTool.combatMode is CombatModeEnum.Ready or CombatModeEnum.Ready2;
-        return strikes || (holdsReady && hand.combatType != CombatTypeEnum.Shield) ? 1f : hand.curWeapon.chargeProgress;
+        return hand.attackYetToRegister || (hand.swing && hand.swingKind == SwingKind.Combo && hand.animator.StateTime < 0.4f);
+    }
+
+    private static float SecondsToReady(worldSpaceWeaponScript hand)
+    {
+        bool isShield = hand.combatType == CombatTypeEnum.Shield;
+        if (IsStriking(hand) || (!isShield && hand.curCombatTool.combatMode is CombatModeEnum.Ready or CombatModeEnum.Ready2))
+        {
+            return 0f;
+        }
+
+        CombatItem weapon = hand.curWeapon;
+        return !isShield && weapon.chargeProgress > 0f ? (1f - weapon.chargeProgress) / weapon.chargeRate : float.PositiveInfinity;
     }
 }

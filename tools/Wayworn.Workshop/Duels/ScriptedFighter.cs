@@ -4,11 +4,21 @@ namespace Wayworn.Workshop;
 public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
 {
     private const int ReactionTicks = Time.TicksPerSecond / 4;
-    private const float ThreateningWindUp = 0.9f;
+    private const float Reaction = (float)ReactionTicks / Time.TicksPerSecond;
     private const float Patience = 6f;
 
-    private readonly Queue<Glimpse> memory = new(Enumerable.Repeat(default(Glimpse), ReactionTicks));
+    /// <summary>About how long an enemy holds a blow ready before letting it go.</summary>
+    private const float UsualHold = 0.45f;
+
+    /// <summary>The lull that an item's use needs.</summary>
+    private const float ItemTime = 0.9f;
+
+    /// <summary>A poison that has less harm than this left in it is not worth an antidote.</summary>
+    private const float BearablePoison = 8f;
+
+    private readonly Queue<Glimpse> memory = new(Enumerable.Repeat(Glimpse.Calm, ReactionTicks));
     private readonly HashSet<Key> held = [];
+    private Glimpse seen;
     private float lastBlow = Time.Now;
 
     private static playerScript Player => playerScript.player;
@@ -17,16 +27,47 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
 
     private combatButtonScript Left => game.Referee.PlayerHand(GearSpotEnum.LEFT);
 
+    private CombatItem Weapon => Right.curItem;
+
     private bool HasShield => Left.Owner.IsActive && Left.curItem.combatType == CombatTypeEnum.Shield;
 
+    private bool HasTwoHander => Weapon.combatType == CombatTypeEnum.TwoHand;
+
+    private bool IsCharged => Right.combatMode is CombatModeEnum.Ready or CombatModeEnum.Ready2;
+
     private Key AttackKey => game.Referee.dualWeildScript.Owner.IsActive ? Key.Space : Key.J;
+
+    /// <summary>When the enemy's blow will be ready, allowing for the age of what was seen.</summary>
+    private float ThreatIn => seen.IsOpen ? float.PositiveInfinity : seen.ReadyIn - Reaction;
+
+    /// <summary>Whether the player's blow would come first, and knock the enemy out of its wind-up.</summary>
+    private bool CanForestall
+    {
+        get
+        {
+            bool staggers = !seen.HasPoise && !seen.IsAloft && (HasTwoHander || (!seen.IsHeavy && !seen.Defends));
+            float chargedIn = IsCharged ? 0f : (1f - Weapon.chargeProgress) / Weapon.getFinalChargeRate();
+            return staggers && !seen.Strikes && float.IsFinite(ThreatIn) && chargedIn < ThreatIn + UsualHold;
+        }
+    }
 
     /// <summary>Looks, and sets the keys for the next tick.</summary>
     public void Think()
     {
         memory.Enqueue(Glimpse.Now(game.Referee));
-        Glimpse seen = memory.Dequeue();
-        HashSet<Key> wanted = [.. style == FightingStyle.Attack ? Attack(mayStrike: true, reserve: 2f) : Fence(seen), .. UseItems(seen)];
+        seen = memory.Dequeue();
+        Hold([.. style == FightingStyle.Attack ? Attack(mayStrike: true, reserve: 2f) : Fence(), .. UseItems()]);
+    }
+
+    public void LetGo() => Hold([]);
+
+    private static bool Offers(combatButtonScript hand, CombatBtnSpecEnum special)
+    {
+        return hand.Owner.IsActive && hand.curItem.specType == special && hand.specCombatMode != CombatModeEnum.Recharge;
+    }
+
+    private void Hold(HashSet<Key> wanted)
+    {
         foreach (Key key in held.Union(wanted).Where(key => held.Contains(key) != wanted.Contains(key)))
         {
             game.SetKey(key, wanted.Contains(key));
@@ -36,74 +77,79 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
         held.UnionWith(wanted);
     }
 
-    private static bool Offers(combatButtonScript hand, CombatBtnSpecEnum special)
+    private IEnumerable<Key> Fence()
     {
-        return hand.Owner.IsActive && hand.curItem.specType == special && hand.specCombatMode != CombatModeEnum.Recharge;
-    }
-
-    private IEnumerable<Key> Fence(Glimpse seen)
-    {
-        bool threatened = seen.WindUp >= ThreateningWindUp && !seen.IsOpen;
         if (Right.IsInParryStance)
         {
-            return threatened && !seen.CanCounter ? [Key.K] : [];
+            return ThreatIn <= UsualHold && !seen.CanCounter ? [Key.K] : [];
         }
 
-        bool charged = Right.combatMode == CombatModeEnum.Ready;
+        // Exhaustion costs more than one blow does.
+        bool isWary = !CanForestall && IsWorthStopping();
+        bool defends = isWary && seen.ReadyIn < 0.15f && !seen.IsOpen && Player.curStamina > BlockCost();
         bool parries = Offers(Right, CombatBtnSpecEnum.Parry) && (style == FightingStyle.Parry || !HasShield) && !held.Contains(Key.F);
-        if (threatened && !charged && !seen.IsHeavy && (parries || Offers(Right, CombatBtnSpecEnum.Shield)))
+        if (defends && !IsCharged && Weapon.chargeProgress < 0.5f && ((parries && !seen.IsHeavy) || Offers(Right, CombatBtnSpecEnum.Shield)))
         {
             return [Key.K];
         }
 
+        IEnumerable<Key> keys = Attack(SeesOpening(isWary), Reserve(isWary));
+        return defends && HasShield ? keys.Append(Key.F) : WantsToBash() ? keys.Append(Key.D) : keys;
+    }
+
+    /// <summary>A guard stops only half of a two-hander's blow, and dearly. That pays if it saves poise, or the player's life.</summary>
+    private bool IsWorthStopping()
+    {
+        return !seen.IsHeavy || Player.curArmor > 0
+            || Player.curHealth < game.Referee.getCurrentWSWeapons_enemy().Max(hand => hand.curWeapon.damageRating);
+    }
+
+    private bool SeesOpening(bool isWary)
+    {
         // A fighter who only waited for a perfect opening would wait for ever behind some shields.
         lastBlow = Right.worldSpaceWeapon.swing ? Time.Now : lastBlow;
-        bool impatient = Time.Now - lastBlow > Patience;
-        bool passes = !seen.Defends || (impatient && !seen.Parries) || Right.curItem.combatType == CombatTypeEnum.TwoHand;
-        bool opening = !seen.IsAloft && !threatened && passes && (seen.WindUp < 0.6f || !seen.IsSteady);
+        bool isImpatient = Time.Now - lastBlow > Patience || (IsCharged && Weapon.chargeProgress < 0.2f);
+        bool passes = !seen.Defends || HasTwoHander || (isImpatient && !seen.Parries);
+        return passes && !seen.IsAloft && (!isWary || !HasShield || ThreatIn > 0.3f);
+    }
 
-        // Stamina is kept for a block, and none is spent on a charge that would drain away behind the shield.
-        float reserve = threatened || seen.IsAloft ? float.PositiveInfinity : Player.maxStamina * (seen.IsOpen ? 0.3f : 0.45f);
-        List<Key> keys = [.. Attack(opening, reserve)];
-        if (threatened && HasShield)
-        {
-            // Exhaustion costs more than one blow does.
-            keys.AddRange(Player.curStamina > BlockCost() ? [Key.F] : []);
-        }
-        else if (seen.Defends && HasShield && Offers(Left, CombatBtnSpecEnum.ShieldBash) && Right.curItem.chargeProgress > 0.7f
-            && Player.curStamina > Left.curItem.specStaminaCostRate + Player.maxStamina * 0.25f)
-        {
-            keys.Add(Key.D);
-        }
+    /// <summary>Stamina is kept for a block, and none is spent on a charge that would drain away unused.</summary>
+    private float Reserve(bool isWary)
+    {
+        bool waitsOutAGuard = seen.Defends && !HasTwoHander && Player.curStamina < Player.maxStamina * 0.9f;
+        return seen.IsAloft || waitsOutAGuard || (isWary && ThreatIn < 0.4f) ? float.PositiveInfinity
+            : isWary && !seen.IsOpen ? MathF.Min(BlockCost() * 1.2f, Player.maxStamina * 0.4f)
+            : 5f;
+    }
 
-        return keys;
+    private bool WantsToBash()
+    {
+        return seen.Defends && HasShield && Offers(Left, CombatBtnSpecEnum.ShieldBash) && Weapon.chargeProgress > 0.7f
+            && Player.curStamina > Left.curItem.specStaminaCostRate + Player.maxStamina * 0.1f;
     }
 
     /// <summary>About what stopping the enemy's heaviest blow costs, as a player knows after the first.</summary>
     private float BlockCost()
     {
         float heaviest = game.Referee.getCurrentWSWeapons_enemy().Max(hand => hand.curWeapon.getFinalStaminaDamage(false));
-        return heaviest * Left.curItem.stmDmgReceivingMultiplier;
+        return heaviest * (HasShield ? Left : Right).curItem.stmDmgReceivingMultiplier;
     }
 
     /// <summary>Charges if the stamina allows, and lets go when the blow is ready and wanted.</summary>
     private IEnumerable<Key> Attack(bool mayStrike, float reserve)
     {
-        CombatItem weapon = Right.curItem;
-        float cost = weapon.getFinalStaminaAmtForCharge(1f - weapon.chargeProgress) * (AttackKey == Key.Space ? 2f : 1f);
-        bool holds = Right.combatMode == CombatModeEnum.Ready
-            ? !mayStrike
-            : Right.isChargeing || Player.curStamina >= cost + reserve;
-        return holds ? [AttackKey] : [];
+        float cost = Weapon.getFinalStaminaAmtForCharge(1f - Weapon.chargeProgress) * (AttackKey == Key.Space ? 2f : 1f);
+        bool canPay = float.IsFinite(reserve) && Player.curStamina >= MathF.Min(cost + reserve, Player.maxStamina);
+        return (IsCharged ? !mayStrike : Right.isChargeing || canPay) ? [AttackKey] : [];
     }
 
     /// <summary>The left slot is for an antidote or for something to throw at an enemy out of reach, the right for a remedy.</summary>
-    private IEnumerable<Key> UseItems(Glimpse seen)
+    private IEnumerable<Key> UseItems()
     {
-        bool needsRemedy = Player.curHealth < Player.maxHealth * 0.55f && seen.WindUp < 0.3f;
+        bool isLull = seen.ReadyIn > ItemTime;
+        bool isPoisoned = Player.dotModule.healthDownDOTEntry is { } poison && poison.dotRate * poison.timeLeft > BearablePoison;
         bool throws = Player.getGear().getEquippedUsableItem(GearSpotEnum.USE1) is { isThrowing: true };
-        bool needsLeft = throws ? seen.IsAloft : Player.dotModule.healthDownDOTEntry is not null && seen.WindUp < 0.3f;
-        Key[] wanted = needsLeft ? [Key.R] : needsRemedy ? [Key.U] : [];
+        Key[] wanted = (throws ? seen.IsAloft : isPoisoned && isLull) ? [Key.R] : isLull && Player.curHealth < Player.maxHealth * 0.8f ? [Key.U] : [];
         return wanted.Except(held);
     }
 }

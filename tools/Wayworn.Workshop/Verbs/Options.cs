@@ -25,4 +25,11 @@ public static class Options
         args = [.. args[..index], .. args[(index + 2)..]];
         return value;
     }
+
+    public static bool TakeSwitch(ref string[] args, string name)
+    {
+        bool isGiven = args.Contains(name);
+        args = [.. args.Where(arg => arg != name)];
+        return isGiven;
+    }
 }

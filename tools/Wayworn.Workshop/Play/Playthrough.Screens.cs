@@ -1,0 +1,203 @@
+namespace Wayworn.Workshop;
+
+// What the player does with each screen that comes up.
+internal sealed partial class Playthrough
+{
+    private const float LongestScene = 3600f;
+    private const float LongestDuel = 900f;
+
+    private string? unsavedMilestone;
+    private bool hasLoadedInTheAfterlife;
+    private Chore nextChore;
+
+    /// <summary>What is done in a town, in order.</summary>
+    private enum Chore
+    {
+        Shop,
+        Meditate,
+        Knock,
+        Leave,
+    }
+
+    private GameController Hub => game.Hub;
+
+    private bool IsFree => !IsInMainScene || (Hub.currentPageState == PageEnum.World && !Hub.anyMessageActive() && game.CanTap(Hub.worldPage.Child("Place")));
+
+    /// <summary>Deals with one screen after another, until the player has stood free on the map for a moment, or the game is over.</summary>
+    private void Answer(Aim aim)
+    {
+        double deadline = game.SecondsPlayed + LongestScene;
+        while (!IsFree || game.TryWaitUntil(() => !IsFree, seconds: 0.25f))
+        {
+            if (!person.ReadNotice())
+            {
+                AnswerScreen(aim);
+            }
+
+            game.Step();
+            if (game.SecondsPlayed > deadline)
+            {
+                throw new DriverException($"The player is stuck on the page {Hub.currentPageState}. {game.DescribeScreen()}");
+            }
+        }
+
+        chooser.Forget();
+        nextChore = Chore.Shop;
+    }
+
+    private void AnswerScreen(Aim aim)
+    {
+        if (Hub.scenarioMessage.IsActive)
+        {
+            Reply(aim);
+            return;
+        }
+
+        switch (Hub.currentPageState)
+        {
+            case PageEnum.CombatPrep when game.CanTap("Fight"):
+                outfitter.Prepare();
+                person.Tap("Fight");
+                game.WaitUntil(() => Hub.currentPageState == PageEnum.Combat);
+                Duel();
+                break;
+            case PageEnum.Transfer when game.CanTap("Back"):
+                outfitter.Loot();
+                person.Tap("Back");
+                break;
+            case PageEnum.City when game.CanTap("Leave"):
+                DoChore(aim);
+                break;
+            case PageEnum.AfterLifeHome:
+                PassThroughTheAfterlife();
+                break;
+            case PageEnum.Image or PageEnum.video:
+                person.Watch();
+                break;
+            case PageEnum.choice_white or PageEnum.choice_black:
+                person.TryTap(route.Answer);
+                break;
+            case PageEnum.World when !Hub.minimapTutMsg.messageFinished():
+                person.TryTap("Map");
+                break;
+            case PageEnum.Shop:
+                person.TapInTurn("Sell trinkets", "Back");
+                break;
+            case PageEnum.MiniMap or PageEnum.Shrine or PageEnum.fishing:
+                person.TryTap("Back");
+                break;
+        }
+    }
+
+    private void Reply(Aim aim)
+    {
+        ScenarioMessage pane = ScenarioMessage.message;
+        person.Read(pane.displayText.Text);
+        ScenarioButton[] buttons = [.. pane.buttonPane.GetAllInChildren<ScenarioButton>()];
+        if (buttons.Any(button => game.CanTap(button.Owner)))
+        {
+            int reply = chooser.Choose(pane.scenarioNodeID, [.. buttons.Select(button => button.replyValue)], aim);
+            game.Tap(buttons.First(button => button.replyValue == reply).Owner);
+        }
+    }
+
+    private void Duel()
+    {
+        var fighter = new ScriptedFighter(game, FightingStyle.Parry);
+        double start = game.SecondsPlayed;
+        while (!game.Referee.fightConcluded)
+        {
+            person.ReadHint();
+            fighter.Think();
+            game.Step();
+            if (game.SecondsPlayed > start + LongestDuel)
+            {
+                throw new DriverException($"The duel does not end, with the enemy in {game.Referee.getCurAITopLevel().curAction}. {game.DescribeScreen()}");
+            }
+        }
+
+        fighter.LetGo();
+        Victories += game.Referee.IsWon ? 1 : 0;
+        Defeats += game.Referee.IsWon ? 0 : 1;
+        Tell($"{(game.Referee.IsWon ? "beat" : "LOST to")} {enemyScript.enemy.getTemplate().enemyName} in {game.SecondsPlayed - start:0} s");
+    }
+
+    private void DoChore(Aim aim)
+    {
+        movesSinceTown = 0;
+        switch (nextChore++)
+        {
+            case Chore.Shop when Hub.cityScript.ShopBtn.IsActive && !goal.IsPaidFor:
+                outfitter.Shop(Navigator.Find(Navigator.CellOf(City.CurrentPlace), IsGoal).Hunger, goal.Place);
+                Tell($"shopped in {City.CurrentPlace}");
+                break;
+            case Chore.Meditate when Hub.cityScript.ShrineBtn.IsActive:
+                Meditate(endsLife: goal.IsPaidFor);
+                break;
+            case Chore.Knock when DoorFor(aim) is { } door:
+                person.Tap(door.name);
+                break;
+            case >= Chore.Leave:
+                person.Tap("Leave");
+                break;
+        }
+    }
+
+    private cityScenarioBtnClass? DoorFor(Aim aim) => Hub.cityScript.currentCityTemplate.scnearioBtnList
+        .FirstOrDefault(door => aim.Door is { } scenario && door.scenarioID == ScenarioDictionary.getScenarioID(scenario));
+
+    private void Meditate(bool endsLife)
+    {
+        person.TapInTurn("Shrine", "Meditate");
+        if (endsLife)
+        {
+            person.TapInTurn("Hall of Asceticism", "End this life");
+            game.WaitUntil(() => Hub.currentPageState != PageEnum.Shrine);
+        }
+        else if (unsavedMilestone is { } milestone)
+        {
+            unsavedMilestone = null;
+            CloseAndLoad(milestone);
+        }
+    }
+
+    private void PassThroughTheAfterlife()
+    {
+        if (!hasLoadedInTheAfterlife)
+        {
+            hasLoadedInTheAfterlife = true;
+            person.Tap("Save");
+            CloseAndLoad("afterlife");
+        }
+
+        chooser.Forget();
+        planner.BeReborn(IsGoal);
+        nextChore = Chore.Shop;
+        Tell($"reborn with {AfterlifePlanner.Strength} powers");
+    }
+
+    private void CloseAndLoad(string name)
+    {
+        string before = Standing();
+        game.Wait(1f);
+        game.Relaunch();
+        EnterFromTheMenu("Load Game");
+        if (Standing() != before)
+        {
+            throw new DriverException($"The game was saved with {before}, and loaded with {Standing()}.");
+        }
+
+        Reloaded?.Invoke(name);
+    }
+
+    private string Standing() => $"{Hub.getDeathCount()} deaths, {AfterLife.afterLife.karma} karma, {playerScript.player.curMoney} coins, "
+        + $"{string.Join(", ", Gearing.Owned.Select(item => item.itemName))}";
+
+    private void Tell(string news)
+    {
+        playerScript player = playerScript.player;
+        Told?.Invoke($"{news} at {Navigator.Here}: health {player.curHealth:0}/{player.maxHealth}, stamina {player.maxStamina} +{player.StaminaRegenRate}, "
+            + $"{AfterLife.afterLife.karma} karma, {player.curMoney} coins, {Gearing.RemedyCount} remedies, {Gearing.MealCount} meals, "
+            + string.Join(" and ", Gearing.ArmsAmong(Gearing.Owned).Select(arm => arm.itemName)));
+    }
+}

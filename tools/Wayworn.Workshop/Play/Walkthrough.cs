@@ -1,0 +1,71 @@
+using static Wayworn.Game.ScenarioFlagEnum;
+using static Wayworn.Game.World;
+using static Wayworn.Workshop.Goal;
+
+namespace Wayworn.Workshop;
+
+/// <summary>A route through the whole game. The numbers are the slots of the reply actions that move the story on.</summary>
+/// <param name="AtTheCliff">The action to steer for in the prologue's one choice.</param>
+/// <param name="Answer">The button to press at the final choice.</param>
+internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, Goal[] Goals)
+{
+    /// <summary>The action that leaves the disc with the Sherpa.</summary>
+    public const int TellTheTruth = 4;
+
+    /// <summary>The Sherpa is told nothing, the spirit stays a friend, and the player feeds the Bulwark.</summary>
+    public static Walkthrough Savior => new("savior", AtTheCliff: 6, "Preserve",
+    [
+        .. West,
+        .. East,
+        .. Elementals,
+        Loch,
+    ]);
+
+    /// <summary>The Sherpa keeps the disc, the memory returns, the guardian is fought, and the Bulwark falls.</summary>
+    public static Walkthrough Memory => new("memory", AtTheCliff: TellTheTruth, "Destroy",
+    [
+        .. West,
+        Do(grid_CultistCamp, until: Q3_Cultist_Spared, 169).Marks("memory"),
+        .. East,
+        .. Elementals,
+        Loch,
+    ]);
+
+    private static Goal[] West =>
+    [
+        Visit(grid_OutskirtVillage),
+        Visit(grid_ShoduCity).Marks("shodu"),
+        Hunt(grid_upperleftCanyonGround, strength: 2),
+        Visit(grid_GengeshvarrCity),
+        Visit(grid_PlaneTribe),
+        Visit(grid_FarmingVillage),
+        Visit(grid_NamchuCity).Marks("namchu"),
+        Hunt(grid_grassSea, strength: 6),
+        Visit(grid_DyingVillage),
+    ];
+
+    private static Goal[] East =>
+    [
+        Visit(grid_ThaneeCity).Marks("dhanee"),
+        Hunt(grid_EastPlane, strength: 11),
+        Visit(grid_FaharrCity),
+        Do(grid_TendoCity, until: Q5_Tendo_Ask_Temple_Quest_Started, 217).At(ScenarioEnum.Tendo_Palace),
+        Do(gridTendoTemple, until: Q5_Tendo_Ask_Temple_Talked, 219),
+        Visit(grid_Oasis),
+        Do(grid_Oasis, until: Q5_Tendo_Ask_Head_Monk_Talked, 223).At(ScenarioEnum.Oasis_SpringWater).Marks("grandmaster"),
+        Do(grid_TendoCity, until: Q5_Tendo_Ask_Temple_Quest_Completed, 224).At(ScenarioEnum.Tendo_Palace),
+    ];
+
+    private static Goal[] Elementals =>
+    [
+        Do(grid_islandTemple, until: BossCompleted_Water, 609).Marks("water"),
+        Do(grid_TendoCity, until: Q5_Tendo_Expedition_Completed, 228).At(ScenarioEnum.Tendo_Palace),
+        Hunt(grid_EastPlane, strength: 16),
+        Do(grid_SpiritSnake, until: BossCompleted_Snake, 460).Marks("sand"),
+        Do(grid_SpiritVulture, until: BossCompleted_Vulture, 463).Marks("wind"),
+        Do(grid_SpiritMastadon, until: BossCompleted_Mastodon, 456).Marks("grass"),
+        Do(grid_SpiritEpitaph, until: BossCompleted_Epitaph, 465).Marks("stone"),
+    ];
+
+    private static Goal Loch => new Goal(grid_centralCanyonGround_Finale, () => Stage.SceneName == SceneLoader.name_menuScene, Aim.None).Marks("ending");
+}
