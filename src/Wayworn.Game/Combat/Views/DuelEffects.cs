@@ -47,6 +47,20 @@ public static class DuelEffects
         FacesTravel = true,
     });
 
+    /// <summary>The drops that fly from a spent fighter.</summary>
+    public static Particles Sweat(SceneObject parent, Vector2 at) => Emitter(parent, "Sweat", at, new Particles
+    {
+        Picture = Picture.Load("duel/sweat"),
+        Rate = 11f,
+        Spread = new Vector2(150f, 30f),
+        Life = (0.55f, 0.7f),
+        Speed = (520f, 720f),
+        Direction = (25f, 155f),
+        Size = (70f, 100f),
+        Gravity = new Vector2(0f, -1700f),
+        FacesTravel = true,
+    });
+
     /// <summary>The motes that rise from a hand as it heals or counters.</summary>
     public static Particles Motes(SceneObject parent) => Emitter(parent, "Motes", default, new Particles
     {

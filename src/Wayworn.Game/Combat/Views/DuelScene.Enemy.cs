@@ -42,6 +42,7 @@ public sealed partial class DuelScene
             Torso = ModelHolder.Under(chest, "Torso", DuelLayout.BodyOrder + 1),
             Head = ModelHolder.Under(chest, "Head", DuelLayout.BodyOrder + 2),
             Wounds = enemyWounds,
+            Weariness = body.Add(new WearinessEffect { Sweat = DuelEffects.Sweat(root, DuelLayout.EnemyBowedHead) }),
         });
         referee.worldSpaceBody_enemy_mid_Head = rig.Head.Owner;
         referee.worldSpaceBody_enemy_mid_Torso = rig.Torso.Owner;
@@ -59,6 +60,7 @@ public sealed partial class DuelScene
             Wrist = AddWrist(actor, DuelLayout.ArmsOrder),
             Trail = actor.weaponTrailList[0],
             Glint = AddGlint(hand, DuelLayout.EffectsOrder),
+            Aura = hand.AddChild("Aura").Add(new Sprite { Picture = Picture.Load("duel/aura"), Color = Color.Clear }),
             Figure = figure,
             Stand = referee.worldSpaceEnemy_gearsetMgr,
             Arm = new ArmRig(hand),

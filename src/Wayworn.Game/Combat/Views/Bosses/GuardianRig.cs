@@ -8,6 +8,8 @@ internal sealed class GuardianRig : Component
     private const float MaskHeight = 78f;
     private const float Stature = 1.1f;
 
+    /// <summary>The halo and the scarf stand back in this, or the arms would be lost among them.</summary>
+    private static readonly Color Dusk = new(0.5f, 0.54f, 0.68f);
     private static readonly string[] MaskOfSet = ["mask-wrath", "mask-calm", "mask-beast"];
 
     private FigureRig figure = null!;
@@ -73,9 +75,10 @@ internal sealed class GuardianRig : Component
         float size = guardian.curHealth <= 0f ? 0.6f : flares ? 1.14f + 0.02f * MathF.Sin(Time.Now * 18f) : 1f;
         halo.Owner.Scale = Vector2.Lerp(halo.Owner.Scale, new Vector2(size), 0.1f);
         halo.Owner.Rotation = 3f * MathF.Sin(Time.Now * 0.9f);
-        halo.Alpha = guardian.curHealth > 0f ? 1f : Maths.MoveTowards(halo.Alpha, 0f, 1.5f * Time.Delta);
+        float alpha = guardian.curHealth > 0f ? 1f : Maths.MoveTowards(halo.Alpha, 0f, 1.5f * Time.Delta);
+        halo.Color = Color.Lerp(halo.Color, flares ? Color.White : Dusk, 0.1f).WithAlpha(alpha);
         scarf.Owner.Scale = new Vector2(1f + 0.035f * MathF.Sin(Time.Now * 1.7f), 1f - 0.025f * MathF.Sin(Time.Now * 1.7f + 1f));
-        scarf.Color = figure.Tint;
+        scarf.Color = Color.Lerp(figure.Tint, Dusk, 0.7f);
         waves.Scale = Stature * new Vector2(1f + 0.02f * MathF.Sin(Time.Now * 1.3f), 1f + 0.07f * MathF.Sin(Time.Now * 2.1f));
 
         PlaceMask(masks[0], head.rotation_mid);

@@ -22,7 +22,7 @@ internal static class BodyGraph
             graph.FromAnyState(fromLeft, 0.05f, Trigger(StaggerTrigger(weight)));
         }
 
-        AnimationClip panting = Breathe(new BodyPose(Crouch: 70, Lean: 3, Bow: 0.75f), new BodyPose(Crouch: 56, Lean: 2, Bow: 0.5f), 0.9f);
+        AnimationClip panting = Breathe(new BodyPose(Crouch: 125, Lean: 6, Bow: 1.3f), new BodyPose(Crouch: 105, Lean: 4, Bow: 0.95f), 0.9f);
         AnimatorState exhaust = graph.Add("exhaust", panting.On<worldSpaceBody>(0f, body => body.enteredExhaust()));
         graph.FromAnyState(exhaust, 0.3f, Is(IsExhaust), Not(CurrentlyExhaust), Outside(DuelTag.Stagger), Outside(DuelTag.Swing));
         exhaust.To(idle, 0.3f, Not(IsExhaust));

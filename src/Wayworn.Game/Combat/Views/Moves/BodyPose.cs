@@ -5,7 +5,7 @@ namespace Wayworn.Game;
 /// <param name="Lunge">Towards the opponent, as a share of the figure's size.</param>
 /// <param name="Crouch">How far the hips sink.</param>
 /// <param name="Lean">Degrees by which the chest tips to our left.</param>
-/// <param name="Bow">How far the chest folds forward, from 0 to 1.</param>
+/// <param name="Bow">How far the chest folds forward; 1 is a deep bow.</param>
 /// <param name="Topple">Degrees by which the whole figure tips to our left.</param>
 /// <param name="Hurt">The flush of a wound, from 0 to 1.</param>
 public readonly record struct BodyPose(

@@ -10,23 +10,23 @@ internal sealed record Stance(HandPose Rest, HandPose Wound, HandPose Ready, Han
 {
     public static readonly Stance Fist = new(
         Rest: new(new(85, 490, -10, 1.25f), new(310, 1440, -14)),
-        Wound: new(new(270, 570, 10), new(410, 1530, -8, 1.08f)),
+        Wound: new(new(350, 450, 10, 1.1f), new(410, 1530, -8, 1.08f)),
         Ready: new(new(300, 350, -20), new(410, 1340, -24, 1.2f)),
         Guard: new(new(60, 400, -10, 1.3f), new(170, 1280, -20)),
         Slack: new(new(140, 760, 160), new(330, 1630, -34)));
 
     public static readonly Stance Blade = new(
         Rest: new(new(205, 690, 16), new(400, 1510, -5)),
-        Wound: new(new(300, 420, 34), new(410, 1340, 1)),
-        Ready: new(new(235, 225, -46), new(370, 1130, 9, 1.06f)),
+        Wound: new(new(300, 420, 34), new(410, 1390, 1)),
+        Ready: new(new(235, 225, -46), new(370, 1220, 9, 1.04f)),
         Guard: new(new(190, 470, -76, 1.18f), new(340, 1230, -78)),
         Slack: new(new(165, 750, 158), new(400, 1650, -52)));
 
     public static readonly Stance Club = Blade with
     {
         Rest = new(new(200, 660, 28), new(410, 1520, 2)),
-        Wound = new(new(300, 380, 42), new(415, 1330, 5)),
-        Ready = new(new(150, 165, -72), new(350, 1110, 13, 1.1f)),
+        Wound = new(new(300, 380, 42), new(415, 1390, 5)),
+        Ready = new(new(150, 165, -72), new(350, 1210, 13, 1.06f)),
     };
 
     public static readonly Stance Point = Blade with
@@ -39,22 +39,22 @@ internal sealed record Stance(HandPose Rest, HandPose Wound, HandPose Ready, Han
     public static readonly Stance Knife = new(
         Rest: new(new(200, 650, 8, 1.1f), new(365, 1480, -14)),
         Wound: new(new(320, 510, 30, 1.05f), new(410, 1390, -3)),
-        Ready: new(new(285, 270, -34, 1.1f), new(385, 1190, 7, 1.1f)),
+        Ready: new(new(285, 270, -34, 1.1f), new(385, 1260, 7, 1.08f)),
         Guard: new(new(105, 460, -66, 1.4f), new(220, 1230, -68)),
         Slack: new(new(150, 755, 165), new(370, 1630, -50)));
 
     public static readonly Stance Greatsword = new(
         Rest: new(new(45, 670, 24), new(310, 1480, 1)),
-        Wound: new(new(150, 500, 36), new(345, 1340, 6)),
-        Ready: new(new(120, 235, -52), new(310, 1130, 15, 1.06f)),
+        Wound: new(new(150, 500, 36), new(345, 1380, 6)),
+        Ready: new(new(120, 235, -52), new(320, 1230, 13, 1.03f)),
         Guard: new(new(110, 470, -82, 1.12f), new(250, 1240, -82)),
         Slack: new(new(30, 740, 128), new(300, 1640, -58)));
 
     public static readonly Stance Pole = Greatsword with
     {
         Rest = new(new(85, 590, 27), new(310, 1440, 2)),
-        Wound = new(new(150, 470, 44), new(340, 1320, 5)),
-        Ready = new(new(60, 215, -62), new(300, 1120, 15, 1.06f)),
+        Wound = new(new(150, 470, 44), new(340, 1360, 5)),
+        Ready = new(new(60, 215, -62), new(310, 1220, 13, 1.03f)),
         Guard = new(new(95, 480, 80, 1.12f), new(150, 1230, 80)),
     };
 

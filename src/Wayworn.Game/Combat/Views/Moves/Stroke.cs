@@ -29,10 +29,10 @@ internal sealed record Stroke(HandPose Start, HandPose Contact, HandPose Follow,
     public static readonly Stroke Rise = new(
         new(new(310, 720, 128), new(470, 1640, 70)),
         new(new(60, 570, 226, 1.5f, 0.8f), new(170, 1300, -24, 0.88f, 0.85f)),
-        new(new(-80, 350, 312, 1.1f), new(-130, 1090, -58, 0.95f)));
+        new(new(-80, 350, 312, 1.1f), new(-110, 1220, -58, 0.92f)));
 
     public static readonly Stroke Chop = new(
-        new(new(110, 140, 14), new(250, 1000, 20, 1.2f)),
+        new(new(110, 140, 14), new(290, 1140, 20, 1.14f)),
         new(new(35, 560, -164, 1.65f, 0.75f), new(80, 1260, -12, 0.84f, 0.72f)),
         new(new(30, 730, -174, 1.3f, 0.85f), new(50, 1600, -34, 0.9f, 0.5f)),
         IsHigh: true);
@@ -44,25 +44,25 @@ internal sealed record Stroke(HandPose Start, HandPose Contact, HandPose Follow,
 
     public static readonly Stroke Stab = new(
         new(new(290, 220, -118, 0.95f, 0.85f), new(490, 1130, -58, 1.18f)),
-        new(new(70, 490, -160, 1.95f, 0.6f), new(220, 1050, -48, 0.76f, 0.85f)),
-        new(new(50, 560, -166, 1.7f, 0.6f), new(170, 1100, -52, 0.74f, 0.85f)),
+        new(new(70, 490, -160, 1.95f, 0.6f), new(230, 1170, -42, 0.78f, 0.85f)),
+        new(new(50, 560, -166, 1.7f, 0.6f), new(180, 1210, -46, 0.76f, 0.85f)),
         IsHigh: true);
 
     public static readonly Stroke Jab = new(
         new(new(280, 470, -10), new(450, 1560, -18, 1.2f)),
-        new(new(50, 500, -20, 2.5f, 0.8f), new(80, 950, -20, 0.74f)),
-        new(new(50, 520, -20, 2.2f, 0.8f), new(70, 960, -20, 0.72f)));
+        new(new(50, 500, -20, 2.5f, 0.8f), new(110, 1030, -18, 0.8f)),
+        new(new(50, 520, -20, 2.2f, 0.8f), new(100, 1040, -18, 0.78f)));
 
     public static readonly Stroke Hook = new(
         new(new(390, 430, 10), new(530, 1230, -40, 1.15f)),
-        new(new(40, 470, -70, 2.3f), new(70, 800, -46, 0.78f)),
-        new(new(-110, 510, -100, 1.6f), new(-70, 900, -58, 0.82f)),
+        new(new(40, 470, -70, 2.3f), new(110, 1010, -42, 0.82f)),
+        new(new(-110, 510, -100, 1.6f), new(10, 1120, -52, 0.86f)),
         IsHigh: true);
 
     public static readonly Stroke Uppercut = new(
         new(new(220, 730, 0), new(330, 1720, -20, 1.1f)),
-        new(new(40, 520, -6, 2.3f), new(50, 900, -10, 0.78f)),
-        new(new(40, 310, -6, 1.7f), new(40, 780, -6, 0.8f)));
+        new(new(40, 520, -6, 2.3f), new(110, 1050, -14, 0.84f)),
+        new(new(40, 310, -6, 1.7f), new(100, 980, -12, 0.84f)));
 
     /// <summary>A shield driven straight at the target.</summary>
     public static readonly Stroke Ram = new(
@@ -73,8 +73,8 @@ internal sealed record Stroke(HandPose Start, HandPose Contact, HandPose Follow,
     /// <summary>The haft, held crosswise, driven at the target.</summary>
     public static readonly Stroke Shove = new(
         new(new(80, 560, 74, 0.95f), new(170, 1520, 72, 1.15f)),
-        new(new(140, 540, 86, 1.7f), new(110, 1000, 84, 0.72f)),
-        new(new(130, 560, 84, 1.5f), new(110, 1030, 82, 0.72f)));
+        new(new(140, 540, 86, 1.7f), new(110, 1230, 84, 0.82f)),
+        new(new(130, 560, 84, 1.5f), new(110, 1250, 82, 0.82f)));
 
     /// <summary>A pair of blades struck together over the head.</summary>
     public static readonly Stroke Clash = new(

@@ -19,7 +19,7 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
 
     private HandPose Poised => moves.Stance.Ready with { Glint = 1f };
 
-    private HandPose Overwound => new(Poised.Facing.Moved(15, -35, -24), Poised.Own.Moved(10, -80, 5), Glint: 2f);
+    private HandPose Overwound => new(Poised.Facing.Moved(15, -35, -24), Poised.Own.Moved(-15, -60, 4), Glint: 2f);
 
     /// <summary>Out of the player's sight, below the screen.</summary>
     private HandPose Lowered => new(Slack.Facing, Rest.Own.Moved(40, 900, -50));

@@ -20,6 +20,9 @@ public static class DuelLayout
     /// <summary>Where the player's blows land.</summary>
     public static readonly Vector2 EnemyChest = OnScreen(540, 790);
 
+    /// <summary>The brow of an enemy who is bent over.</summary>
+    public static readonly Vector2 EnemyBowedHead = OnScreen(520, 660);
+
     /// <summary>Where the enemy's blows land.</summary>
     public static readonly Vector2 PlayerGuard = OnScreen(540, 1130);
 

@@ -10,6 +10,9 @@ public sealed class EnemyHandRig : HandRig
     /// <summary>Resting arms stand in shadow, so that the pair in use is the one that the eye finds.</summary>
     private static readonly Color Shade = new(0.5f, 0.56f, 0.72f);
 
+    private static readonly Color WindUpLight = Color.Hex(0xffa629);
+    private static readonly Color WardLight = Color.Hex(0x4fc3ff);
+
     private float fanned;
     private Grip fan = FannedLow;
 
@@ -18,6 +21,9 @@ public sealed class EnemyHandRig : HandRig
     public required worldspaceEnemyGearsetManager Stand { get; init; }
 
     public required ArmRig Arm { get; init; }
+
+    /// <summary>The light behind the weapon: amber as a blow is wound up, blue while it parries or guards.</summary>
+    public required Sprite Aura { get; init; }
 
     /// <summary>Degrees by which a raised hand tips the chest to our left.</summary>
     public float Pull => Actor.isGearActive && fanned < 0.5f ? Maths.InverseLerp(620f, 220f, Pose.Facing.Y) * (IsLeft ? 5f : -5f) : 0f;
@@ -38,6 +44,7 @@ public sealed class EnemyHandRig : HandRig
 
         // A weapon is drawn with its edge to the left, and the edge must face inwards.
         Weapon.Owner.Scale = new Vector2(-1f, 1f);
+        Aura.Color = Color.Clear;
         fanned = Actor.gearset == enemyScript.enemy.curGearset ? 0f : 1f;
     }
 
@@ -66,5 +73,18 @@ public sealed class EnemyHandRig : HandRig
         Trail.Order = order + 1;
         Weapon.Sprite.Order = order + (HoldsShield ? 4 : 2);
         Weapon.Sprite.Color = Color.Lerp(Color.White, Shade, fanned * 0.7f);
+        PlaceAura(order);
+    }
+
+    private void PlaceAura(int order)
+    {
+        bool wards = Actor.isParrying || (Actor.isGuarding && !HoldsShield);
+        float strength = wards ? 1f : Actor.isChargeState() ? 0.35f + 0.65f * Actor.curWeapon.chargeProgress : 0f;
+        float alpha = Maths.MoveTowards(Aura.Alpha, strength, Time.Delta * 6f);
+        Aura.Color = (wards ? WardLight : strength > 0f ? WindUpLight : Aura.Color).WithAlpha(alpha);
+        Aura.Order = order - 1;
+        Aura.Owner.Position = Wrist.Position + Maths.Direction(Wrist.Rotation + 90f) * (Trail.Tip.Y * 0.5f * Wrist.Scale.Y);
+        Aura.Owner.Rotation = Wrist.Rotation;
+        Aura.Owner.Scale = new Vector2(1.1f, 0.9f + Trail.Tip.Y / 170f) * Wrist.Scale;
     }
 }

@@ -9,6 +9,7 @@ public sealed class FigureRig : Component
     private const float HipHeight = 460f;
     private const float NeckHeight = 330f;
     private static readonly Color Wounded = new(1f, 0.42f, 0.36f);
+    private static readonly Color Pale = new(0.66f, 0.74f, 0.88f);
 
     public required Animator Animator { get; init; }
 
@@ -27,13 +28,15 @@ public sealed class FigureRig : Component
 
     public required WoundEffect Wounds { get; init; }
 
+    public required WearinessEffect Weariness { get; init; }
+
     /// <summary>The hands whose wind-ups turn the chest.</summary>
     public List<EnemyHandRig> Hands { get; } = [];
 
     /// <summary>The size of the whole figure, arms and weapons included.</summary>
     public float Stature { get; set; } = 1f;
 
-    /// <summary>The flush of a wound, for the arms to share.</summary>
+    /// <summary>The flush of a wound or the pallor of exhaustion, for the arms to share.</summary>
     public Color Tint { get; private set; } = Color.White;
 
     protected override int StepOrder => 10;
@@ -60,7 +63,7 @@ public sealed class FigureRig : Component
         Head.Owner.Position = new Vector2(0f, NeckHeight - pose.Bow * 42f);
         Head.Owner.Rotation = lean * 0.5f + pose.Bow * 6f;
 
-        Tint = Color.Lerp(Color.White, Wounded, Math.Max(pose.Hurt * 0.3f, Wounds.Flush));
+        Tint = Color.Lerp(Color.Lerp(Color.White, Pale, Weariness.Pallor), Wounded, Math.Max(pose.Hurt * 0.3f, Wounds.Flush));
         Waist.Sprite.Color = Torso.Sprite.Color = Head.Sprite.Color = Tint;
     }
 }
