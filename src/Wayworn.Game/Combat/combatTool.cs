@@ -12,6 +12,10 @@ public abstract class combatTool : Component
     /// <summary>Whether the hand's weapon is in mid-swing; charging is cheaper then.</summary>
     public abstract bool IsSwinging { get; }
 
+    public CombatModeEnum getCombatMode() => combatMode;
+
+    public virtual void setCombatMode(CombatModeEnum cm) => combatMode = cm;
+
     public void forceStop()
     {
         isForceStop = true;

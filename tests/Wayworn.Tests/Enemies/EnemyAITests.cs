@@ -53,6 +53,20 @@ public class EnemyAITests
     }
 
     [Fact]
+    public void AnAttackBehindAShieldIsMadeWithTheWeaponEvenIfThatCanBashToo()
+    {
+        using var bout = new Bout(Tournament_low_3);
+        for (int attempt = 0; attempt < 8; attempt++)
+        {
+            bout.Game.StartDuel(Tournament_low_3, () => bout.Game.ArmEnemy(Bout.HeaterShield, ItemIds.Fist));
+            bout.Mind.aiTemplateDict = bout.Mind.aiTemplateDict.ToDictionary(
+                row => row.Key, row => row.Value with { ActionChance = row.Key is Shield_And_Attack or Emergency_Bash ? 1 : 0 });
+
+            Assert.True(bout.Game.TryWaitUntil(() => bout.Mind.aiHand_Right.IsSwinging, 8f), $"Stands in {bout.Mind.curAction}");
+        }
+    }
+
+    [Fact]
     public void AChargeAskedForWhileTheHandLeavesAParryStillBegins()
     {
         using var bout = new Bout(Tournament_low_5);

@@ -13,13 +13,22 @@ public sealed class stam_bar : FighterDisplay
     public SceneObject stamBar_Refund = null!;
     public SceneObject stamBar_Fill = null!;
 
+    private float WidthPerStam => stamBar_Wrapper.Width / maxStaminaPossible;
+
+    public void SetStaminaFrame()
+    {
+        stamBar_Frame.Width = Character.maxStaminaBase * WidthPerStam;
+        stamBar_RightWall.Position = stamBar_RightWall.Position with { X = Character.maxStamina * WidthPerStam };
+    }
+
+    public void SetStaminaFill() => stamBar_Fill.Width = Character.curStamina * WidthPerStam;
+
+    public void SetStaminaRefund() => stamBar_Refund.Width = Character.curStamina_InclRefund * WidthPerStam;
+
     protected override void OnFixedStep()
     {
-        CharacterScrpt character = Character;
-        float widthPerStam = stamBar_Wrapper.Width / maxStaminaPossible;
-        stamBar_Frame.Width = character.maxStaminaBase * widthPerStam;
-        stamBar_RightWall.Position = stamBar_RightWall.Position with { X = character.maxStamina * widthPerStam };
-        stamBar_Fill.Width = character.curStamina * widthPerStam;
-        stamBar_Refund.Width = character.curStamina_InclRefund * widthPerStam;
+        SetStaminaFrame();
+        SetStaminaFill();
+        SetStaminaRefund();
     }
 }

@@ -12,21 +12,28 @@ public sealed class staminaBarScript : FighterDisplay
     /// <summary>Marks the base maximum, at one unit a point: the scene scales it to match the bars.</summary>
     public SceneObject maxCapStaminarBarObj = null!;
 
+    public void setCurStaminaVisual() => Show(staminarBarImage, Character.curStamina);
+
+    public void setCurStaminaRefVisual() => Show(staminarBarInclRefundImage, Character.curStamina_InclRefund);
+
+    public void setMaxStaminaVisual()
+    {
+        float height = staminarBarImage.Owner.Height;
+        Show(maxStaminarBarImage, Character.maxStamina);
+        maxStaminarBarImage.Owner.Height = height;
+        maxCapStaminarBarObj.Size = new Vector2(Character.maxStaminaBase, height);
+    }
+
     protected override void OnEnabled() => OnFixedStep();
 
     protected override void OnFixedStep()
     {
-        if (Character is not { } character)
+        if (Character is not null)
         {
-            return;
+            setCurStaminaVisual();
+            setCurStaminaRefVisual();
+            setMaxStaminaVisual();
         }
-
-        float height = staminarBarImage.Owner.Height;
-        Show(staminarBarImage, character.curStamina);
-        Show(staminarBarInclRefundImage, character.curStamina_InclRefund);
-        Show(maxStaminarBarImage, character.maxStamina);
-        maxStaminarBarImage.Owner.Height = height;
-        maxCapStaminarBarObj.Size = new Vector2(character.maxStaminaBase, height);
     }
 
     private void Show(Image bar, float stamina)

@@ -45,15 +45,13 @@ public sealed partial class combatButtonScript : combatTool, Interface_CombatBtn
     /// <summary>Skips the next frame, so that a finger lifted while a lesson pauses the game is not taken as a release.</summary>
     public void skipThisFrame() => skipCurFrame = true;
 
-    public CombatModeEnum getCombatMode() => combatMode;
-
     public bool isChargingUp() => isChargeing;
 
     public bool isDualWieldChargingUp() => isDualWieldChargeing;
 
-    public void setCombatMode(CombatModeEnum cm)
+    public override void setCombatMode(CombatModeEnum cm)
     {
-        combatMode = cm;
+        base.setCombatMode(cm);
         ImageUtil.setImage(radialImageObj, DataDictionary.getCombatButtonIcon(curItem.combatType, cm));
         dualweildScript.setImageIcon();
     }

@@ -115,8 +115,7 @@ public sealed partial class CombatScenarioScript
         actor.getCurCharacter().refundStamina(actor.getCurCombatTool());
         actor.curWeapon.chargeProgress = 0f;
         actor.curWeapon.charge2Progress = 0f;
-        (hand as combatButtonScript)?.setCombatMode(CombatModeEnum.Charge);
-        (hand as enemyAITwo_Hand)?.setCombatMode(CombatModeEnum.Charge);
+        hand.setCombatMode(CombatModeEnum.Charge);
     }
 
     private combatTool HandOf(worldSpaceWeaponScript actor) => getCombatTool(actor.isPlayer, actor.spot, enemyScript.enemy.curGearset);

@@ -3,37 +3,20 @@ using static Wayworn.Game.DuelParameter;
 namespace Wayworn.Game;
 
 /// <summary>A thrown weapon on its way. As with a hand's weapon, an event of its own animation lands the hit.</summary>
-public sealed class worldSpaceThrowScript : Component
+public sealed class worldSpaceThrowScript : BlowActor
 {
     public worldSpaceWeaponScript attachedWsws = null!;
-    public bool isPlayer = true;
-    public Particles? oppositeSpark;
     public ModelHolder wrapper = null!;
     public Trail trail = null!;
 
-    public Animator animator = null!;
     public UsableItem curItem = null!;
 
     /// <summary>A throw has just started; true for one frame.</summary>
     public bool swing;
-    public bool attackRightSide;
-    public bool attackHighSide;
-    public bool gotParried;
-    public bool gotBlocked;
-    public GearSpotEnum gotParriedBySpot = GearSpotEnum.USE1;
-    public GearSpotEnum gotBlockedBySpot = GearSpotEnum.USE1;
     public bool againstInvincible;
     public bool againstThrowInvincible;
-    public float pauseTimeLeft;
 
-    /// <summary>The throw has hit a target that did not stop it.</summary>
-    public event Action? Landed;
-
-    private static CombatScenarioScript Referee => CombatScenarioScript.combatScienaro;
-
-    private Defence Met => new(isPlayer, gotBlockedBySpot, gotParriedBySpot);
-
-    public Animator getAnimator() => animator;
+    protected override CombatItem SoundsLike => DataDictionary.getThrowContactSoundItem();
 
     public void reset()
     {
@@ -57,17 +40,7 @@ public sealed class worldSpaceThrowScript : Component
         swing = true;
     }
 
-    public void setSwingRight() => attackRightSide = true;
-
-    public void setSwingLeft() => attackRightSide = false;
-
-    public void setSwingHigh() => attackHighSide = true;
-
-    public void setSwingLow() => attackHighSide = false;
-
     public void setIdle() => gotParried = gotBlocked = false;
-
-    public void pauseAnimation(float delayTime) => pauseTimeLeft = delayTime;
 
     public void playSwingSound() => Sfx.Play(Sfx.Assets.getSFX_SwingThrow());
 
@@ -75,26 +48,43 @@ public sealed class worldSpaceThrowScript : Component
 
     public void processSwingContact(bool forceguardbreak, float stmDmgMult)
     {
-        gotParried = Referee.checkIfMySwingGotParried(isPlayer, attackRightSide, attackHighSide, true, out gotParriedBySpot);
-        gotBlocked = Referee.checkIfMyAttackIsBeingGuarded(isPlayer, true, out gotBlockedBySpot);
-        if (gotParried || gotBlocked)
-        {
-            oppositeSpark?.Play();
-            pauseTimeLeft = Defence.ClashStop;
-        }
+        MeetDefence();
+        dealDamage(forceguardbreak, stmDmgMult);
+    }
 
+    public void dealDamage(bool forceguardbreak, float stmDmgMult)
+    {
         if (Met.Target.isThrowInvincible)
         {
             return;
         }
 
-        if (gotParried || gotBlocked)
+        if (WasStopped)
         {
             Glance(forceguardbreak, stmDmgMult);
         }
         else
         {
             Hit(forceguardbreak);
+        }
+    }
+
+    /// <summary>Drains stamina for a throw that was stopped; gives the amount.</summary>
+    public float dealStaminaDamage(float stmDmgMult)
+    {
+        float damage = curItem.getFinalThrowDmg(isPlayer) * DataDictionary.damageToStamRate + DataDictionary.staminaDmgBase;
+        return WasStopped ? Met.TakeStamina(damage, stmDmgMult) : 0f;
+    }
+
+    /// <summary>Rolls each of the item's status effects against the target.</summary>
+    public void processAuxilaryEffect()
+    {
+        foreach (DOTEntry effect in curItem.weaponDOTList)
+        {
+            if (effect.dotChance >= Rng.Value())
+            {
+                Met.Target.getDOTModule().registerDOT(effect.dotType, effect.duration, effect.dotRate);
+            }
         }
     }
 
@@ -128,7 +118,7 @@ public sealed class worldSpaceThrowScript : Component
     private void Glance(bool forced, float stmDmgMult)
     {
         CharacterScrpt target = Met.Target;
-        Met.TakeStamina(curItem.getFinalThrowDmg(isPlayer) * DataDictionary.damageToStamRate + DataDictionary.staminaDmgBase, stmDmgMult);
+        dealStaminaDamage(stmDmgMult);
         Ring((forced || target.curStamina == 0f) && StaggerTarget(CombatTypeEnum.Short, forced, target.curArmor));
     }
 
@@ -148,15 +138,8 @@ public sealed class worldSpaceThrowScript : Component
             return;
         }
 
-        foreach (DOTEntry effect in curItem.weaponDOTList)
-        {
-            if (effect.dotChance >= Rng.Value())
-            {
-                target.getDOTModule().registerDOT(effect.dotType, effect.duration, effect.dotRate);
-            }
-        }
-
-        Landed?.Invoke();
+        processAuxilaryEffect();
+        AnnounceLanding();
         Ring(guardBroken);
     }
 
@@ -164,11 +147,5 @@ public sealed class worldSpaceThrowScript : Component
     {
         Referee.processStagger(isPlayer, weighsAs, attackRightSide, forced, out bool guardBroken, armour);
         return guardBroken;
-    }
-
-    private void Ring(bool guardBroken)
-    {
-        pauseTimeLeft = Defence.ContactStop;
-        Met.PlayContactSound(DataDictionary.getThrowContactSoundItem(), guardBroken);
     }
 }

@@ -3,17 +3,7 @@ namespace Wayworn.Game;
 // The moment at which a blow meets its target: the contact events of the swing clips.
 public sealed partial class worldSpaceWeaponScript
 {
-    /// <summary>How the last blow was met. The spots are the opponent's hands, <c>USE1</c> standing for none.</summary>
-    public bool gotParried;
-    public bool gotBlocked;
     public bool gotBlockedByHeavyShield;
-    public GearSpotEnum gotParriedBySpot = GearSpotEnum.USE1;
-    public GearSpotEnum gotBlockedBySpot = GearSpotEnum.USE1;
-
-    /// <summary>A blow of this hand has reached a target that did not stop it.</summary>
-    public event Action? Landed;
-
-    private Defence Met => new(isPlayer, gotBlockedBySpot, gotParriedBySpot);
 
     public void processSwingContact() => processSwingContact(false, 1f, 1f, false);
 
@@ -72,20 +62,14 @@ public sealed partial class worldSpaceWeaponScript
     private void HookAround(float dmgMult)
     {
         MeetDefence();
-        dealDamage(false, gotBlocked || gotParried ? dmgMult * 0.5f : dmgMult, 1f, true);
+        dealDamage(false, WasStopped ? dmgMult * 0.5f : dmgMult, 1f, true);
         gotBlocked = gotParried = false;
     }
 
-    private void MeetDefence()
+    protected override void MeetDefence()
     {
         attackYetToRegister = false;
-        gotParried = Referee.checkIfMySwingGotParried(isPlayer, attackRightSide, attackHighSide, true, out gotParriedBySpot);
-        gotBlocked = Referee.checkIfMyAttackIsBeingGuarded(isPlayer, true, out gotBlockedBySpot);
+        base.MeetDefence();
         gotBlockedByHeavyShield = Met.Blocker?.animationSet == AssetReference.assetReference.shield_heavy;
-        if (gotParried || gotBlocked)
-        {
-            oppositeSpark?.Play();
-            pauseTimeLeft = Defence.ClashStop;
-        }
     }
 }

@@ -8,8 +8,6 @@ public sealed partial class worldSpaceWeaponScript
     /// <summary>The share of a two-hander's damage that passes a guard or a parry.</summary>
     private const float PiercingShare = 0.5f;
 
-    private bool WasStopped => gotBlocked || gotParried;
-
     private bool IsTwoHander => combatType == CombatTypeEnum.TwoHand;
 
     /// <summary>Resolves a blow whose meeting with the target's defence has been recorded.</summary>
@@ -130,7 +128,7 @@ public sealed partial class worldSpaceWeaponScript
 
         if (damage != 0f || (swing_shieldBash && !WasStopped))
         {
-            Landed?.Invoke();
+            AnnounceLanding();
         }
     }
 
@@ -156,15 +154,5 @@ public sealed partial class worldSpaceWeaponScript
     {
         absorbedByArmour = Referee.processStagger(isPlayer, combatType, attackRightSide, forced, out bool guardBroken, armour);
         return guardBroken;
-    }
-
-    /// <summary>The hit-stop and the sound of a contact.</summary>
-    private void Ring(bool guardBroken, bool silent = false)
-    {
-        pauseTimeLeft = Defence.ContactStop;
-        if (!silent)
-        {
-            Met.PlayContactSound(curWeapon, guardBroken);
-        }
     }
 }

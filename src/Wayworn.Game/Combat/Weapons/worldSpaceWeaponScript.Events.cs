@@ -9,16 +9,6 @@ public sealed partial class worldSpaceWeaponScript
 
     private bool IsCountering => animator.IsInTag(DuelTag.Counter) || animator.IsInTag(DuelTag.Parry);
 
-    public void setSwingRight() => attackRightSide = true;
-
-    public void setSwingLeft() => attackRightSide = false;
-
-    public void setSwingHigh() => attackHighSide = true;
-
-    public void setSwingLow() => attackHighSide = false;
-
-    public void pauseAnimation(float delayTime) => pauseTimeLeft = delayTime;
-
     public void enableCounterAttackFrame() => canCounter = true;
 
     /// <summary>Closes the counter window, unless a power keeps it open for the player's one-handed weapon.</summary>

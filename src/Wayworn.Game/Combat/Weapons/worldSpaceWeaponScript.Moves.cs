@@ -15,8 +15,6 @@ public sealed partial class worldSpaceWeaponScript
 
     /// <summary>A swing has started whose blow has not landed yet.</summary>
     public bool attackYetToRegister;
-    public bool attackRightSide;
-    public bool attackHighSide;
 
     /// <summary>The stance is held; <see cref="isParrying"/> says whether it stops a blow yet.</summary>
     public bool parry;

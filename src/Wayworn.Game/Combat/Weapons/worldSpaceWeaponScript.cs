@@ -6,13 +6,12 @@ namespace Wayworn.Game;
 /// The actor of one hand in a duel. The hand starts its moves; its animation's events then open and close the guard, parry and
 /// counter windows and land the blow. So whatever stops the animation (hit-stop, the entry, a lesson) stops the fight with it.
 /// </summary>
-public sealed partial class worldSpaceWeaponScript : Component
+public sealed partial class worldSpaceWeaponScript : BlowActor
 {
     private const int TigerClawId = 244;
     private const int FencerGloveId = 6050;
     private const float FencerGloveSpeed = 0.15f;
 
-    public bool isPlayer = true;
     public GearSetEnum gearset;
     public GearSpotEnum spot;
     public worldSpaceBody WSBody = null!;
@@ -26,12 +25,9 @@ public sealed partial class worldSpaceWeaponScript : Component
     public ModelHolder? item_heal;
     public ModelHolder? item_throw;
 
-    /// <summary>Sparks for a blow that is blocked or parried.</summary>
-    public Particles? oppositeSpark;
     public Particles? chargeEffectPS;
     public List<Trail> weaponTrailList = [];
 
-    public Animator animator = null!;
     public CharacterScrpt curCharacter = null!;
     public combatTool curCombatTool = null!;
 
@@ -42,8 +38,6 @@ public sealed partial class worldSpaceWeaponScript : Component
     public bool isInStagger;
     public bool deathAnimationProcessed;
 
-    /// <summary>Seconds of hit-stop left.</summary>
-    public float pauseTimeLeft;
     public float anim_final_speed = 1f;
     public float guardYakTimer;
 
@@ -54,14 +48,12 @@ public sealed partial class worldSpaceWeaponScript : Component
 
     public bool IsUsingItem => animator.IsInTag(DuelTag.UseItem);
 
-    private static CombatScenarioScript Referee => CombatScenarioScript.combatScienaro;
+    protected override CombatItem SoundsLike => curWeapon;
 
     private bool IsAlive => curCharacter.curHealth > 0f;
 
     /// <summary>The item slot on this hand's side.</summary>
     private GearSpotEnum ItemSpot => spot == GearSpotEnum.LEFT ? GearSpotEnum.USE1 : GearSpotEnum.USE2;
-
-    public Animator getAnimator() => animator;
 
     public CharacterScrpt getCurCharacter() => curCharacter;
 

@@ -25,6 +25,20 @@ public sealed partial class enemyAITwo_Hand
 
     private bool EitherHandSwings => AI_topLevel.aiHand_Left.IsSwinging || AI_topLevel.aiHand_Right.IsSwinging;
 
+    public void setMouseHold(bool held) => plain.Held = held;
+
+    public void setMouseHoldSpec(bool held) => special.Held = held;
+
+    public void setMouseHoldDualWield(bool held) => dualWield.Held = held;
+
+    public bool getouseHold() => plain.Held;
+
+    public bool getouseHoldSpec() => special.Held;
+
+    public bool getouseHoldDualWield() => dualWield.Held;
+
+    public bool isSpecBtnAvailable() => isSpecMouseHoldAvailable;
+
     /// <summary>Forgets every hold, without the release that letting go would give.</summary>
     public void resetInputSim()
     {
@@ -36,15 +50,15 @@ public sealed partial class enemyAITwo_Hand
     /// <summary>Lets go of all three buttons.</summary>
     internal void Release()
     {
-        plain.Held = false;
-        special.Held = false;
-        dualWield.Held = false;
+        setMouseHold(false);
+        setMouseHoldSpec(false);
+        setMouseHoldDualWield(false);
     }
 
     private void ReadButtons()
     {
-        bool able = !worldSpaceWeapon.getAnimator().IsInTag("Stagger") && !worldSpaceWeapon.isDrawState()
-            && Enemy.curHealth > 0 && playerScript.player.curHealth > 0;
+        bool able = !worldSpaceWeapon.IsStaggered && !worldSpaceWeapon.isDrawState()
+            && CombatScenarioScript.BothStand;
         bool exhausted = enemyAITwo_TopLevel.IsExhausted;
         plain.Read(able && !exhausted && !(curItem.combatType == CombatTypeEnum.Shield && EitherHandSwings));
         dualWield.Read(able && !exhausted);

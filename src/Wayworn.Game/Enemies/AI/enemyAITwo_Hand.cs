@@ -67,10 +67,6 @@ public sealed partial class enemyAITwo_Hand : combatTool
 
     public bool isDualWieldChargingUp() => isDualWieldChargeing;
 
-    public CombatModeEnum getCombatMode() => combatMode;
-
-    public void setCombatMode(CombatModeEnum mode) => combatMode = mode;
-
     public void setSpecCombatMode(CombatModeEnum mode)
     {
         specCombatMode = mode;

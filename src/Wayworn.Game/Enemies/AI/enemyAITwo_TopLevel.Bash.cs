@@ -21,6 +21,12 @@ public sealed partial class enemyAITwo_TopLevel
             return false;
         }
 
+        if (curAction is Shield_And_Attack or Shield_And_MultiAttack or Emergency_Shield_And_Attack or Emergency_Shield_And_MultiAttack)
+        {
+            // The attack names its hands first: a weapon that can bash too must not be taken for the shield.
+            SwordAndShield(curAction);
+        }
+
         enemyAITwo_Template row = aiTemplateDict[Emergency_Bash];
         enemyAITwo_Hand basher = SwordAndShield_ShieldHand ??= HandFor(Emergency_Bash);
         bool playerHides = playerDefenceTimer > row.ActionWaitTime;
@@ -36,7 +42,8 @@ public sealed partial class enemyAITwo_TopLevel
         }
 
         enemyAITwo_Hand sword = SwordAndShield_SwordHand ??= OtherHand(basher);
-        if (!playerHides || !IsReadyToFollowUp(sword, row.EmergencyDefensive_ChargeThreshold) || !CanSpareBash(sword, basher))
+        if (!playerHides || basher.specCombatMode != CombatModeEnum.Ready
+            || !IsReadyToFollowUp(sword, row.EmergencyDefensive_ChargeThreshold) || !CanSpareBash(sword, basher))
         {
             return false;
         }
@@ -116,7 +123,7 @@ public sealed partial class enemyAITwo_TopLevel
 
             basher.mouseHold_spec = false;
             basher.mouseHold = false;
-            emergencyBash_shieldDownYet = basher.isSpecMouseHoldAvailable;
+            emergencyBash_shieldDownYet = basher.isSpecBtnAvailable();
         }
         else if (!emergencyBash_bashedYet)
         {

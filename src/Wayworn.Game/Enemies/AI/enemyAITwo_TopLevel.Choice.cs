@@ -36,10 +36,12 @@ public sealed partial class enemyAITwo_TopLevel
         can[EmergencySnakeBite] = left.Bite || right.Bite;
     }
 
+    public void setActionAvailability(EnemyAIActionEnum action, bool available) => ActionAvaiDict[action] = available;
+
     /// <summary>Draws one of the available actions, by weight, in thousandths.</summary>
     public EnemyAIActionEnum getRandomAvailableAction()
     {
-        if (playerScript.player.curHealth <= 0 || Enemy.curHealth <= 0)
+        if (!CombatScenarioScript.BothStand)
         {
             return EnemyAIActionEnum.Wait;
         }
@@ -85,6 +87,8 @@ public sealed partial class enemyAITwo_TopLevel
             _ => GearSpotEnum.LEFT,
         };
     }
+
+    public GearSpotEnum getHandForCurrentAction() => getHandForAction(curAction);
 
     private static GearSpotEnum LeftIf(bool left) => left ? GearSpotEnum.LEFT : GearSpotEnum.RIGHT;
 

@@ -75,7 +75,7 @@ public sealed partial class enemyAITwo_TopLevel
 
         for (var set = GearSetEnum.MID; set <= GearSetEnum.RIGHT; set++)
         {
-            enemyAITwo_TopLevel arms = Referee.getAITopLevel(set)!;
+            enemyAITwo_TopLevel arms = Referee.getAITopLevel(set);
             arms.curAction = None;
             arms.performGuardianCombo = true;
             arms.guardianComboWaitTimeReady = false;
@@ -116,7 +116,7 @@ public sealed partial class enemyAITwo_TopLevel
         aiHand_Right.worldSpaceWeapon.initiateGuardianPoiseGain();
         for (var set = GearSetEnum.MID; set <= GearSetEnum.RIGHT; set++)
         {
-            Referee.getAITopLevel(set)!.guardianComboBashPerformed = true;
+            Referee.getAITopLevel(set).guardianComboBashPerformed = true;
         }
     }
 

@@ -59,22 +59,34 @@ public sealed partial class enemyAITwo_TopLevel
     {
         return curAction switch
         {
-            Parry => InterceptWithGuard(Emergency_Parry, Parry),
-            ShieldBlock => InterceptWithGuard(Emergency_Block, ShieldBlock),
-            TwoHand_Block => InterceptWithGuard(Emergency_TwoHand_Block, TwoHand_Block),
-            Shield_And_Attack => InterceptBehindShield(Emergency_Shield_And_Attack, Shield_And_Attack, level: 1),
-            Shield_And_MultiAttack => InterceptBehindShield(Emergency_Shield_And_MultiAttack, Shield_And_MultiAttack, level: 2),
+            Parry => interruption_emergencyParry(),
+            ShieldBlock => interruption_emergencyBlock(),
+            TwoHand_Block => interruption_emergencyTwoHandBlock(),
+            Shield_And_Attack => interruption_emergencyShieldAndAttack(),
+            Shield_And_MultiAttack => interruption_emergencyShieldAndMultiAttack(),
             _ => false,
         };
     }
 
     private bool ThrowUpGuard()
     {
-        return InterceptWithGuard(Emergency_Parry, Parry)
-            || InterceptBehindShield(Emergency_Shield_And_Attack, Shield_And_Attack, level: 1)
-            || InterceptWithGuard(Emergency_Block, ShieldBlock)
-            || InterceptWithGuard(Emergency_TwoHand_Block, TwoHand_Block);
+        return interruption_emergencyParry()
+            || interruption_emergencyShieldAndAttack()
+            || interruption_emergencyBlock()
+            || interruption_emergencyTwoHandBlock();
     }
+
+    private bool interruption_emergencyParry() => InterceptWithGuard(Emergency_Parry, Parry);
+
+    private bool interruption_emergencyBlock() => InterceptWithGuard(Emergency_Block, ShieldBlock);
+
+    private bool interruption_emergencyTwoHandBlock() => InterceptWithGuard(Emergency_TwoHand_Block, TwoHand_Block);
+
+    private bool interruption_emergencyShieldAndAttack() =>
+        InterceptBehindShield(Emergency_Shield_And_Attack, Shield_And_Attack, level: 1);
+
+    private bool interruption_emergencyShieldAndMultiAttack() =>
+        InterceptBehindShield(Emergency_Shield_And_MultiAttack, Shield_And_MultiAttack, level: 2);
 
     private bool IsCalledFor(EnemyAIActionEnum reaction)
     {

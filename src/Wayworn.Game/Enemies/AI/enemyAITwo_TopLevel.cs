@@ -48,7 +48,7 @@ public sealed partial class enemyAITwo_TopLevel : Component
 
     private enemyAITwo_Template Row => aiTemplateDict[curAction];
 
-    private enemyAITwo_Hand ActionHand => getHand(actionSpot);
+    private enemyAITwo_Hand ActionHand => getHand(getActionSpot());
 
     /// <summary>Prepares for a fight, or switches this object off, hands and all, if the enemy lacks its gear set.</summary>
     public void reset()
@@ -73,8 +73,8 @@ public sealed partial class enemyAITwo_TopLevel : Component
         curAction = EnemyAIActionEnum.Wait;
         initializeActionAvailability();
         resetInternalProcessVariable();
-        player_cmbBtn_left = Referee.getCombatButtonObj(GearSpotEnum.LEFT)!.Get<combatButtonScript>()!;
-        player_cmbBtn_right = Referee.getCombatButtonObj(GearSpotEnum.RIGHT)!.Get<combatButtonScript>()!;
+        player_cmbBtn_left = Referee.PlayerHand(GearSpotEnum.LEFT);
+        player_cmbBtn_right = Referee.PlayerHand(GearSpotEnum.RIGHT);
         ResetReactions();
         ResetGuardian();
         setMaxStmAction_StmAmount();
@@ -85,6 +85,10 @@ public sealed partial class enemyAITwo_TopLevel : Component
     public EnemyAIActionEnum getCurrentAction() => curAction;
 
     public void setCurrentAction(EnemyAIActionEnum action) => curAction = action;
+
+    public GearSpotEnum getActionSpot() => actionSpot;
+
+    public void setActionSpot(GearSpotEnum spot) => actionSpot = spot;
 
     protected override void OnLateFrame()
     {
@@ -152,7 +156,7 @@ public sealed partial class enemyAITwo_TopLevel : Component
     private void Begin(EnemyAIActionEnum action)
     {
         curAction = action;
-        actionSpot = getHandForAction(action);
+        setActionSpot(getHandForCurrentAction());
         resetInternalProcessVariable();
         resetAIHandHolds();
     }

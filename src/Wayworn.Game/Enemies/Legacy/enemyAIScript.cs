@@ -24,7 +24,9 @@ public abstract class enemyAIScript : combatTool
 
     protected bool SpotIsActive => Enemy.getGear().isActive(spot);
 
-    public static float getStamPercentage() => Enemy.curStamina / Enemy.maxStamina;
+    public static float getStam() => Enemy.curStamina;
+
+    public static float getStamPercentage() => getStam() / Enemy.maxStamina;
 
     /// <summary>True while a weapon of the player's is swinging, held ready, or charged at least this far.</summary>
     public static bool isIncomingAttackImmenent(float threshold = default_incomingAttackChargeThreshold)
@@ -39,12 +41,18 @@ public abstract class enemyAIScript : combatTool
             return;
         }
 
-        curItem = Enemy.getGear().getEquippedCombatItem(spot)!;
-        combatMode = DataDictionary.getCombatModeDefault(curItem.combatType);
+        curItem = getWeapon();
+        combatMode = DataDictionary.getCombatModeDefault(getcombatType());
         specCombatMode = DataDictionary.getSpecCombatModeDefault(curItem.specType);
         isChargeing = false;
         twohandShieldMode = false;
     }
+
+    public CombatItem getWeapon() => Enemy.getGear().getEquippedCombatItem(spot)!;
+
+    public CombatTypeEnum getcombatType() => getWeapon().combatType;
+
+    public void setSpecCombatMode(CombatModeEnum mode) => specCombatMode = mode;
 
     public bool waitComplete() => Time.Now > waitTime;
 
@@ -115,7 +123,7 @@ public abstract class enemyAIScript : combatTool
             return false;
         }
 
-        combatTool hand = CombatScenarioScript.combatScienaro.getCombatTool(true, playerSpot)!;
+        combatTool hand = CombatScenarioScript.combatScienaro.PlayerHand(playerSpot);
         return hand.curItem.combatType != CombatTypeEnum.Shield
             && (hand.IsSwinging || hand.combatMode == Ready || (hand.combatMode == Charge && hand.curItem.chargeProgress >= threshold));
     }

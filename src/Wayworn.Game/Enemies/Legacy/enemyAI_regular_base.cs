@@ -14,12 +14,20 @@ public abstract partial class enemyAI_regular_base : enemyAIScript
 
     private static float Reserve => 0.1f * Enemy.maxStamina;
 
-    /// <summary>The shortest and longest rest after a swing of the weapon in hand.</summary>
-    private (float Min, float Max) AfterSwingDelay => curItem.combatType switch
+    public void setAdditionalSwingDelay(float seconds) => additionalSwingDelay = seconds;
+
+    public float getAfterSwingMinDelay(CombatTypeEnum type) => additionalSwingDelay + type switch
     {
-        CombatTypeEnum.OneHand => (tuning.afterSwingDelay_OneHand_Min, tuning.afterSwingDelay_OneHand_Max),
-        CombatTypeEnum.TwoHand => (tuning.afterSwingDelay_TwoHand_Min, tuning.afterSwingDelay_TwoHand_Max),
-        _ => (tuning.afterSwingDelay_Short_Min, tuning.afterSwingDelay_Short_Max),
+        CombatTypeEnum.OneHand => tuning.afterSwingDelay_OneHand_Min,
+        CombatTypeEnum.TwoHand => tuning.afterSwingDelay_TwoHand_Min,
+        _ => tuning.afterSwingDelay_Short_Min,
+    };
+
+    public float getAfterSwingMaxDelay(CombatTypeEnum type) => additionalSwingDelay + type switch
+    {
+        CombatTypeEnum.OneHand => tuning.afterSwingDelay_OneHand_Max,
+        CombatTypeEnum.TwoHand => tuning.afterSwingDelay_TwoHand_Max,
+        _ => tuning.afterSwingDelay_Short_Max,
     };
 
     protected void reset(HandAITuning style)
@@ -30,7 +38,7 @@ public abstract partial class enemyAI_regular_base : enemyAIScript
         }
 
         base.reset();
-        additionalSwingDelay = Enemy.et.getAdditionalSwingDelay(spot);
+        setAdditionalSwingDelay(Enemy.et.getAdditionalSwingDelay(spot));
         tuning = style;
         burstModeRecharge = false;
     }
@@ -43,7 +51,7 @@ public abstract partial class enemyAI_regular_base : enemyAIScript
 
     protected override void OnFrame()
     {
-        if (!SpotIsActive || Enemy.curHealth <= 0 || playerScript.player.curHealth <= 0)
+        if (!SpotIsActive || !CombatScenarioScript.BothStand)
         {
             return;
         }
@@ -138,7 +146,7 @@ public abstract partial class enemyAI_regular_base : enemyAIScript
         worldSpaceWeapon.initiateSwing();
         combatMode = Charge;
         curItem.chargeProgress = 0;
-        setNewWaitTime(AfterSwingDelay.Min + additionalSwingDelay, AfterSwingDelay.Max + additionalSwingDelay);
+        setNewWaitTime(getAfterSwingMinDelay(curItem.combatType), getAfterSwingMaxDelay(curItem.combatType));
     }
 
     private void StopCharging()
