@@ -45,7 +45,6 @@ internal sealed class KillLane : IDisposable
         {
             try
             {
-                process.PriorityClass = ProcessPriorityClass.BelowNormal;
                 LoadTheSlot();
                 SaveAndKill(process, dice);
             }

@@ -4,7 +4,7 @@ namespace Wayworn.Workshop;
 public sealed class WanderRun
 {
     /// <summary>Random play finds the way on from anywhere in a fraction of this.</summary>
-    private const double StrandedSeconds = 20 * 60;
+    private const double StrandedSeconds = 15 * 60;
 
     private readonly WanderPlan plan;
     private readonly GameDriver game;
@@ -94,6 +94,14 @@ public sealed class WanderRun
         }
     }
 
+    private string Hindrances()
+    {
+        IEnumerable<string> lessons = Stage.Root.GetAllInChildren<Lesson>().Where(lesson => lesson.tutorialPhase != 0)
+            .Select(lesson => $"{lesson.GetType().Name} {lesson.tutorialPhase}");
+        return $"Time scale {Time.Scale}, blocker {(Sightings.IsInGame && game.Hub.actionBlocker.IsActive ? "on" : "off")}, "
+            + $"lessons: {string.Join(", ", lessons)}.";
+    }
+
     private void Inspect()
     {
         for (; linesRead < game.Lines.Count; linesRead++)
@@ -106,7 +114,7 @@ public sealed class WanderRun
 
         if (sightings.SecondsSinceProgress > StrandedSeconds)
         {
-            throw new DriverException($"No input has led on for {StrandedSeconds / 60} minutes. {game.DescribeScreen()}");
+            throw new DriverException($"No input has led on for {StrandedSeconds / 60} minutes. {Hindrances()} {game.DescribeScreen()}");
         }
 
         if (Sightings.IsInGame && Amounts().FirstOrDefault(held => held.Amount is < 0 or float.NaN) is ({ } what, var amount))

@@ -30,7 +30,6 @@ public sealed class WanderVerb : IVerb
         };
         if (args is [Worker])
         {
-            Process.GetCurrentProcess().PriorityClass = ProcessPriorityClass.BelowNormal;
             Console.WriteLine(JsonSerializer.Serialize(WanderRun.Play(plan)));
             return true;
         }
