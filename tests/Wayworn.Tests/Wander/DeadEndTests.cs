@@ -13,4 +13,21 @@ public sealed class DeadEndTests
         game.TapInTurn(button, "Back");
         Assert.Equal(PageEnum.World, game.Hub.currentPageState);
     }
+
+    [Fact]
+    public void LeavingTheBirthplaceMapInMidLessonFreesThePointer()
+    {
+        using GameDriver game = GameDriver.AfterTutorial(lessons: true);
+        ScenarioFlags.activateFlag(ScenarioFlagEnum.Tutorial_ALHomeCompleted);
+        game.Die();
+        game.Tap("Rebirth");
+        game.Wait(0.3f);
+
+        // As the end of another lesson does.
+        game.Hub.unblockAction();
+        game.Tap("Back");
+        game.Wait(5);
+        game.Tap("Rebirth");
+        game.WaitUntil(() => game.Sees("Where to begin"));
+    }
 }

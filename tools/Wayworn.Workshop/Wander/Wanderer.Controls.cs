@@ -3,6 +3,9 @@ namespace Wayworn.Workshop;
 // Choosing among whatever on the screen takes a click or a drag. No page is known by name, so a new one is played too.
 internal sealed partial class Wanderer
 {
+    /// <summary>At controls of one kind, before it is taken for covered. More than there are shrines, of which one may be all that works.</summary>
+    private const int MostLooks = 20;
+
     private static bool HasSave => SettingManager.manager.numberOfSaveSlotInUse() > 0;
 
     /// <summary>The component that gives a control its meaning, or null if the object is no control.</summary>
@@ -90,7 +93,7 @@ internal sealed partial class Wanderer
         while (kinds.Count > 0)
         {
             List<Component> kind = dice.Pick(kinds, kind => Appeal(kind[0]) * (kind[0] is onClickGenerateScenario ? 0.2 + kind.Sum(Interest) : 1));
-            for (int looks = 0; looks < 6 && kind.Count > 0; looks++)
+            for (int looks = 0; looks < MostLooks && kind.Count > 0; looks++)
             {
                 Component control = dice.Pick(kind, Interest);
                 if (game.CanTap(control.Owner))

@@ -24,6 +24,9 @@ public sealed class AL_BirthplaceTutorial : Lesson
                 GoTo(1);
                 Hub.blockAction();
                 break;
+            case > 0 and < 8 when Page != PageEnum.AfterLifeMap:
+                BreakOff();
+                break;
             case 1 when IsMapSettled:
                 GoTo(2);
                 break;
@@ -49,6 +52,16 @@ public sealed class AL_BirthplaceTutorial : Lesson
                 ScenarioFlags.activateFlag(ScenarioFlagEnum.Tutorial_AfterlifeRB_Map);
                 break;
         }
+    }
+
+    /// <summary>Another lesson's end has let the player leave, and the camera of a closed map never comes to rest.</summary>
+    private void BreakOff()
+    {
+        GoTo(0);
+        messageMgr.Clear();
+        postZoomMessageMgr.Clear();
+        postZoomOutMessageMgr.Clear();
+        EndInterruption();
     }
 
     private void Tell(TutorialMessageManager hints)

@@ -58,6 +58,10 @@ public sealed class AL_UpgradeEquipTutorial : Lesson
             case 0 when Step.IsDue:
                 GoTo(tutorialPhase + 1);
                 break;
+            case 1 when !Step.IsDue:
+                // The player has moved on. The hints would cover another page, and cut into its lesson.
+                GoTo(tutorialPhase - 1);
+                break;
             case 1 when HasWaited(waitTime_CombatScenarioTutorialBegin):
                 GoTo(tutorialPhase + 1);
                 Interrupt(Step.Hints);
