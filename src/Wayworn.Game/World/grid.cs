@@ -20,7 +20,7 @@ public sealed partial class grid
     public float combatChance;
     public EnemyTemplateEnum[] enemyTemplateEnums = [];
 
-    /// <summary>Added to the player's hunger bar at every entry, so a cost is negative.</summary>
+    /// <summary>Added to the player's hunger at every entry. That counts down to an empty stomach, so a cost is negative.</summary>
     public float hungerDrain;
 
     /// <summary>The chance that an entry looks at the scripted scenarios at all.</summary>

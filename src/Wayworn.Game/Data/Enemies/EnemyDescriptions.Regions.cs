@@ -64,8 +64,8 @@ internal static partial class EnemyDescriptions
         + "down, and does not like your silence.";
 
     public const string WoodlandMarauder =
-        "A small man drops out of the larches with moss in his hair, a sickle in one hand and a dagger in the other. He works "
-        + "fast, because he has to be back up the tree by noon.";
+        "A small man rises out of the grass with moss in his hair, a sickle in one hand and a dagger in the other. He works "
+        + "fast, because the open steppe makes him nervous and he wants to be back in the woods by noon.";
 
     public const string WoodlandBandit =
         "He was a charcoal burner until he worked out who made money from this road. The soot has never quite washed off. The "
