@@ -33,6 +33,13 @@ public sealed class CarpRouteTests
     }
 
     [Fact]
+    public void TheBoysCanBeFrightenedOffTheirCarp()
+    {
+        using Route route = Route.Start();
+        ExpectNoDragon(Haggle(route).Reply("without paying").Reply("Soldiers").Reply("Keep it").Loot()).Expect(CommitedBadDeed);
+    }
+
+    [Fact]
     public void TheCarpDiesWhenTheTubIsKickedOver()
     {
         using Route route = Route.Start();
@@ -40,7 +47,7 @@ public sealed class CarpRouteTests
     }
 
     [Theory]
-    [InlineData("Take hold of the rope")]
+    [InlineData("net her")]
     [InlineData("Climb up", "statue loose")]
     public void TheCarpCanBeBetrayedAtTheFalls(params string[] replies)
     {

@@ -61,6 +61,15 @@ public sealed class CavernRouteTests
         route.BeReborn().ExpectFree();
     }
 
+    [Fact]
+    public void ThreeCavernsLeaveTheHatchShut()
+    {
+        using Route route = Route.Start().Set(GraveRobber_sideQuest_start, GraveRobber_sideQuest_cave1Complete,
+            GraveRobber_sideQuest_cave2Complete, GraveRobber_sideQuest_cave3Complete);
+        route.Press(CityEnum.Cliffside_Ruin, "Metal hatch").Reply("wheel").ExpectPage(81072).Reply("notebook")
+            .ExpectFree().ExpectNot(ruin_hatch_unlocked).ExpectJournal("all of the puzzling caverns");
+    }
+
     private static Route AtTheThreeDoors() =>
         Route.Start().Set(GraveRobber_sideQuest_start).Enter(ScenarioEnum.GraveRobber_CaveNW).Reply("three doors");
 

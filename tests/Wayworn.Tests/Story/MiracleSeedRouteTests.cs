@@ -54,6 +54,22 @@ public sealed class MiracleSeedRouteTests
             .Press(CityEnum.Cliffside_Ruin, "Cliffside").Reply("top row").Reply("Reach in").Loot().ExpectFree().ExpectItem(Seed);
     }
 
+    [Fact]
+    public void TheSeedCanBeLeftWithHisBody()
+    {
+        using Route route = AfterTheFarmerLeft();
+        route.Die().Press(CityEnum.Cliffside_Ruin, "Cliffside").Reply("Walk").Reply("Leave it with him")
+            .ExpectFree().Expect(MiracleSeed_sidequest_finished, MiracleSeed_sidequest_saved_looted).ExpectItem(Seed, 0);
+    }
+
+    [Fact]
+    public void TendosConquestEndsASurveyThatHasBegun()
+    {
+        using Route route = Route.Start().Set(MiracleSeed_sidequest_started, Q5_Tendo_Lie_Conquered);
+        route.Enter(ScenarioEnum.MiracleSeed_FarmHouse).ExpectFree().Expect(MiracleSeed_sidequest_finished)
+            .Press(CityEnum.Cliffside_Ruin, "Cliffside").Reply("top row").Reply("Reach in").Loot().ExpectFree().ExpectItem(Seed);
+    }
+
     private static Route AfterTheFarmerLeft() =>
         Route.Start().Set(MiracleSeed_sidequest_started, MiracleSeed_sidequest_map_ruinFound,
             MiracleSeed_sidequest_map_ruinFound_rewarded, MiracleSeed_sidequest_farm_empty);

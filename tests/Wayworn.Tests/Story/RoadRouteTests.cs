@@ -97,7 +97,7 @@ public sealed class RoadRouteTests
     public void AKnownThiefIsAlwaysCaught()
     {
         using Route route = Route.Start().Set(random_theif_firstime).Coins(600);
-        route.Enter(RandomScenario_theif).Reply("that coat").ExpectCoins(100).Reply("After him").Reply("Fight").Win().ExpectFree();
+        route.Enter(RandomScenario_theif).Reply("that coat").ExpectCoins(100).Reply("After her").Reply("Fight").Win().ExpectFree();
         Assert.True(playerScript.player.curMoney >= 600);
     }
 
@@ -131,7 +131,107 @@ public sealed class RoadRouteTests
             .ExpectNot(CommitedBadDeed);
     }
 
-    private static Route AtTier(int tier)
+    [Theory]
+    [InlineData(RandomEncounter_hungerBerry_raw, "Eat them anyway")]
+    [InlineData(RandomEncounter_hungerFruit, "Climb")]
+    [InlineData(RandomEncounter_hungerFruit, "Throw a stick")]
+    [InlineData(RandomEncounter_hungerRipeBerry, "Go down and eat")]
+    public void ForagingFeedsAWeakenedPlayer(ScenarioEnum find, string reply)
+    {
+        using Route route = Route.Start();
+        Open(route.Do(() => playerScript.player.curHunger = 1), find).Reply(reply);
+        if (route.Offers("Keep eating"))
+        {
+            route.Reply("Keep eating");
+        }
+        else if (route.Offers("and draw"))
+        {
+            route.Win();
+        }
+
+        route.ExpectFree();
+        Assert.True(playerScript.player.curHunger > 1);
+    }
+
+    [Theory]
+    [InlineData("Go on dry", 1)]
+    [InlineData("water skin", 0)]
+    public void TheHeatTakesAWaterSkinOrHalfOfTheHealth(string reply, int skinsLeft)
+    {
+        using Route route = Route.Start().Give(ItemIds.WaterSkin);
+        Open(route, Desert_Heat).Reply(reply).ExpectFree().ExpectItem(ItemIds.WaterSkin, skinsLeft);
+        Assert.Equal(skinsLeft == 1, playerScript.player.curHealth < playerScript.player.maxHealth);
+    }
+
+    [Fact]
+    public void TheColdTheCactusAndALaterCampAllLetThePlayerGo()
+    {
+        using Route route = Route.Start().Set(randomScenario_AbandonedCampFirstTimeDone);
+        Open(route, Mountain_Cold).ExpectFree().Enter(Harvest_cactus).Reply("Cut some").Loot().ExpectFree()
+            .Enter(randomScenario_AbandonedCamp).Reply("Go and look");
+        if (route.Offers("Search the tents"))
+        {
+            route.Reply("Search the tents");
+        }
+
+        if (route.Offers("draw") || route.Offers("Interrupt"))
+        {
+            route.Reply(629).Win();
+        }
+
+        route.Reply(634).Loot().ExpectFree();
+    }
+
+    [Theory]
+    [InlineData(randomScenario_refugee, false, "Go up to them", "Leave the food")]
+    [InlineData(randomScenario_refugee, true, "Go up to them", "Leave everything")]
+    [InlineData(RandomScenario_TravelingMerchant, true, "Rob him", "Cut the straps")]
+    [InlineData(RandomScenario_banditBargain, false, "Take half")]
+    public void TheWeakCanBeRobbed(ScenarioEnum victim, bool bringsHunters, params string[] replies)
+    {
+        using Route route = Route.Start().Enter(victim);
+        Array.ForEach(replies, reply => route.Reply(reply));
+        route.Loot().ExpectFree();
+        Assert.Equal(bringsHunters, ScenarioFlags.isFlagActivated(CommitedBadDeed));
+    }
+
+    [Theory]
+    [InlineData(RandomScenario_injured_merc, 250, "someone to carry", "To a surgeon (250")]
+    [InlineData(RandomScenario_injured_merc, 1000, "robbing him", "Roll him")]
+    [InlineData(random_mercVSon, 500, "What has he done", "Stand aside")]
+    [InlineData(RandomScenario_banditSplit, 250, "Go over", "Buy the fifth share")]
+    public void StrangersCostOrPayWhatTheReplySays(ScenarioEnum meeting, int coinsAfter, params string[] replies)
+    {
+        using Route route = AtTier(2).Coins(500).Enter(meeting);
+        Array.ForEach(replies, reply => route.Reply(reply));
+        route.ExpectFree().ExpectCoins(coinsAfter);
+    }
+
+    [Fact]
+    public void TheHunterThePeasantsAndTheBeggarsCanBeFought()
+    {
+        using Route route = AtTier(2).Coins(100).Give(ItemIds.WaterSkin, 6);
+        route.Enter(RandomScenario_beggarAmbush).Reply("No.").Win().ExpectFree()
+            .Enter(randomScenario_HungerStag).Reply("all of it").Win().Reply("Take the meat").Loot().ExpectFree()
+            .Enter(random_mercVSon).Reply("What has he done").Reply("father's side").Reply("Draw").Win().Coins(0).Reply("Take it")
+            .ExpectFree().ExpectCoins(500).Expect(CommitedBadDeed);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AssassinsFightWhateverTheyAnswer(int seed)
+    {
+        using Route route = AtTier(3, seed).Set(CommitedBadDeed);
+        route.Enter(Random_bounty).Reply("Who is paying").Win().ExpectFree();
+    }
+
+    /// <summary>For pages that a step opens only when the player is hungry, which <see cref="Route.Enter"/> cures.</summary>
+    private static Route Open(Route route, ScenarioEnum scenario) =>
+        route.Do(() => GameController.controller.generateScenarioMessage(ScenarioDictionary.getScenarioID(scenario)));
+
+    private static Route AtTier(int tier, int seed = 1)
     {
         ScenarioFlagEnum[] settled = tier switch
         {
@@ -140,6 +240,6 @@ public sealed class RoadRouteTests
             3 => [Q5_Tendo_Expedition_Completed, Q1_Purge_Quest_Completed],
             _ => [Q5_Tendo_Expedition_Completed, Q1_Purge_Quest_Completed, Q3_Second_War_Complete],
         };
-        return Route.Start().Set(settled);
+        return Route.Start(seed).Set(settled);
     }
 }

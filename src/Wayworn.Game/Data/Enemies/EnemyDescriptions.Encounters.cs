@@ -11,7 +11,7 @@ internal static partial class EnemyDescriptions
         + "paid better than any crop.";
 
     public const string StagHunter =
-        "He has followed that stag for two days, and there are five mouths waiting at home. He has dressed enough carcasses "
+        "He has followed that stag for two days, and there are seven mouths waiting at home. He has dressed enough carcasses "
         + "to know where the spear goes.";
 
     public const string CampSkulker =
@@ -73,19 +73,20 @@ internal static partial class EnemyDescriptions
         + "yours.";
 
     public const string KidnapperKnife =
-        "She takes the knife away from the prisoner's neck, since she will be needing it. The other hand has a sickle.";
+        "He caught the last mule and was kicked for it, and has come back wanting someone smaller. He has a knife in one "
+        + "hand and a sickle in the other.";
 
     public const string KidnapperScribe =
-        "The only one of the gang who can write, and so the author of the ransom note. He is better with the sabre than with "
-        + "the brush.";
+        "The only one of the gang who can write, and so the author of its ransom notes. He is better with the sabre than "
+        + "with the brush.";
 
     public const string KidnapperJailer =
-        "He has had to feed the prisoner out of his own share for a week. If there is to be no ransom, somebody is going to "
-        + "pay for all that rice.";
+        "He has your weapons bundled under one arm, and does not trouble to put them down. He has never yet been hurt by "
+        + "anybody with empty hands.";
 
     public const string KidnapperChief =
-        "The chief has watched you go through his men without getting off his stool. Fewer shares, he observes, and reaches "
-        + "for a long blade with a green stain on its edge.";
+        "He steps round the woman with some care for his boots. The long blade has a green stain on its edge, under the "
+        + "red. He did tell you how far it was.";
 
     public const string Pickpocket =
         "An unassuming pickpocket, not stealthy enough for his line of work apparently. The thief unsheathes her dagger and "
@@ -99,7 +100,7 @@ internal static partial class EnemyDescriptions
         "He has already spent his share, in his head, on a small farm. You are standing between him and the ducks.";
 
     public const string SharerHook =
-        "She never expected the loot to be divided fairly, and has had a hook up her sleeve since the counting began. She had "
+        "He never expected the loot to be divided fairly, and has had the hook in his lap since the counting began. He had "
         + "thought that it would be for one of the others.";
 
     public const string SharerLongsword =
@@ -111,19 +112,20 @@ internal static partial class EnemyDescriptions
         + "before, and the sword has always carried the vote.";
 
     public const string VagabondBait =
-        "The cripple by the roadside gets up on two sound legs. The board he was sitting on has a handle on the back.";
+        "The old man gets up on two sound legs. The board he was sitting on has a handle on the back, and he peers at you "
+        + "over the top of it, hoping that you will fall down by yourself.";
 
     public const string VagabondPartner =
-        "The beggar's partner climbs out of the ditch behind you. The limp was false, but the hunger is real: you can count "
-        + "his ribs from here.";
+        "The stoop was put on, and so were twenty of the years, but the hunger is real: her wrists are no thicker than the "
+        + "handles of her knives.";
 
     public const string PeasantGlaive =
         "His grandfather brought the glaive home from a war, and it has been holding up the bean vines ever since. A few "
         + "tendrils are still attached.";
 
     public const string PeasantSickle =
-        "She was the loudest in the crowd, and now finds that the crowd has taken a step back. She grips her sickle and comes "
-        + "on anyway.";
+        "The mercenary's son holds the sickle as he would for barley, low and from the right. He has practised a speech for "
+        + "today, and none of it was meant for you.";
 
     public const string PeasantCane =
         "He came along because everyone else was going. He hides behind a piece of his own gate and prods at you with a cane.";
