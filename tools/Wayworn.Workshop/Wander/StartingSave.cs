@@ -13,6 +13,12 @@ internal static class StartingSave
         Fishing_IntroStart, Fishing_Unlocked,
     ];
 
+    private static readonly ScenarioFlagEnum[] Peace =
+    [
+        .. Highlands, Q3_First_War_Complete, Q3_Second_War_Complete, Q3_Geng_Win,
+        Q5_Tendo_Castle_First_Visit_Completed, Q5_Tendo_Ask_Temple_Quest_Completed,
+    ];
+
     private static readonly ScenarioFlagEnum[] Elementals =
         [BossCompleted_Mastodon, BossCompleted_Snake, BossCompleted_Vulture, BossCompleted_Epitaph, BossCompleted_Water];
 
@@ -24,6 +30,10 @@ internal static class StartingSave
         ("calm highlands, with the Sherpa", [.. Highlands, Tutorial_CultistEstablished]),
         ("the first war's end", [.. Highlands, Q3_Thanee_FirstVisited, Q3_Geng_Tent_First_Visit_Complete, Q3_Geng_First_War_Started,
             Q3_FirstWar_Fighting_Begin, Q3_Thanee_King_Spared, Q3_First_War_Complete]),
+        ("Namchu's levy", [.. Highlands, Q2_Namchu_Palace_First_Visit_Completed, Q2_WildStalker_Killed, Q2_Recruitment_Quest_Completed]),
+        ("the caverns", [.. Highlands, GraveRobber_sideQuest_start]),
+        ("the voyage to the island", Peace),
+        ("the return from the island", [.. Peace, BossCompleted_Water]),
         ("the open lake", [.. Highlands, .. Elementals]),
         ("the open lake, remembering", [.. Highlands, .. Elementals, Tutorial_CultistEstablished, Q3_Cultist_Spared]),
     ];

@@ -39,6 +39,7 @@ internal sealed partial class Wanderer
     private double Lure(grid place) => Interest(place, place.scenarioIDs) * place switch
     {
         { isCity: true } => 30,
+        _ when place.scenarioIDs.Contains(ScenarioDictionary.getScenarioID(ScenarioEnum.TempMsg_endingScenario)) => 100,
         { scenarioIDs.Length: > 0 } => 3,
         { isFishingSpot: true } => 2,
         _ => 0.1,

@@ -27,9 +27,11 @@ internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings s
     /// <summary>The page that has the player's attention; none in the menu, or under a story page.</summary>
     private PageEnum? Page => Sightings.IsInGame && !game.Hub.scenarioMessage.IsActive ? game.Hub.currentPageState : null;
 
-    /// <summary>A fish has yet to bite, or a map to unfold.</summary>
+    /// <summary>A fish has yet to bite, the reel's pointer to reach its window, or a map to unfold.</summary>
     private bool IsWorthWaiting => Page switch
     {
+        PageEnum.fishing when fishingManager.manager is { curState: fishingStateEnum.Reel } reel =>
+            MathF.Abs(reel.curReelPingpong - reel.curReelHighlightCenter) > reel.curReelHighlightHalfWidth,
         PageEnum.fishing => fishingManager.manager.curState is fishingStateEnum.Cast or fishingStateEnum.HookEarly,
         PageEnum.AfterLifeMap or PageEnum.MiniMap => mapDragZoom.mdZoom.Exists() && mapDragZoom.mdZoom.isAutoMoving(),
         _ => false,
@@ -55,7 +57,7 @@ internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings s
         }
         else if (IsWorthWaiting && dice.Chance(0.98))
         {
-            game.Step(10);
+            game.Step(Page == PageEnum.fishing && fishingManager.manager.curState == fishingStateEnum.Reel ? 1 : 10);
         }
         else if (Page == PageEnum.World && !game.Hub.temporaryMessage.IsActive && dice.Chance(IsLost ? 0.5 : 0.97))
         {
