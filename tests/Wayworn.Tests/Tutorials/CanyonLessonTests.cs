@@ -43,6 +43,18 @@ public sealed class CanyonLessonTests : IDisposable
     }
 
     [Fact]
+    public void An_item_used_up_too_early_does_not_leave_the_lesson_waiting()
+    {
+        game.Arm(GearSpotEnum.USE2, ItemIds.HerbalPoultice);
+        Fight(Tutorial_Parry);
+
+        Assert.Equal(1, UseItemTutorial.tutorial.tutorialPhase);
+        Player.getInventory().removeItem(ItemIds.HerbalPoultice);
+
+        game.WaitUntil(() => game.ShowsHint("Press D"));
+    }
+
+    [Fact]
     public void A_death_in_mid_lesson_leaves_nothing_of_it_behind()
     {
         game.Hub.saveGame();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wayworn.Workshop;
 
-/// <summary>A display and a data folder in which the game is started and killed again and again, among what the last kill left.</summary>
+/// <summary>A display and a data folder in which the game is killed again and again, among what the last kill left.</summary>
 internal sealed class KillLane : IDisposable
 {
     /// <summary>In milliseconds.</summary>
@@ -55,7 +55,8 @@ internal sealed class KillLane : IDisposable
             }
         }
 
-        bool Holds(string slot, byte[] save) => Path.Combine(folder, slot) is var path && File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(save);
+        bool Holds(string slot, byte[] save) =>
+            Path.Combine(folder, slot) is var path && File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(save);
         if (!rehearsal.SlotFiles[1..].All(slot => Holds(slot, rehearsal.OldSave)))
         {
             return KillOutcome.SlotLost;
@@ -82,8 +83,10 @@ internal sealed class KillLane : IDisposable
     {
         Repeat(() => Thread.Sleep(100), until: () => HasLogged(Desktop.GameWindow.FirstPictureLine));
         Dictionary<string, string> box = Xdotool("search --onlyvisible --name ^Wayworn$ getwindowgeometry --shell")
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
-        window = new Rect(new Vector2(int.Parse(box["X"]), int.Parse(box["Y"])), new Vector2(int.Parse(box["WIDTH"]), int.Parse(box["HEIGHT"])));
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        window = new Rect(
+            new Vector2(int.Parse(box["X"]), int.Parse(box["Y"])), new Vector2(int.Parse(box["WIDTH"]), int.Parse(box["HEIGHT"])));
         Repeat(
             () =>
             {
@@ -123,7 +126,8 @@ internal sealed class KillLane : IDisposable
         }
     }
 
-    private bool HasLogged(string words) => File.Exists(LogFile) && File.ReadAllText(LogFile).Contains(words, StringComparison.Ordinal);
+    private bool HasLogged(string words) =>
+        File.Exists(LogFile) && File.ReadAllText(LogFile).Contains(words, StringComparison.Ordinal);
 
     private void Repeat(Action step, Func<bool> until)
     {
@@ -152,6 +156,10 @@ internal sealed class KillLane : IDisposable
 
     private ProcessStartInfo OnDisplay(string program, string arguments = "") => new(program, arguments)
     {
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        Environment =
+        {
+            ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null,
+            ["XDG_DATA_HOME"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy",
+        },
     };
 }

@@ -12,7 +12,8 @@ internal sealed record KillRehearsal(string[] SlotFiles, byte[] OldSave, byte[] 
 
         // No game sets this mark, so a save that lacks it is a new one.
         game.EditSave(save => save.deathBondYet = true);
-        string[] slots = [.. Enumerable.Range(1, SettingManager.SaveSlotCount).Select(slot => SettingManager.manager.getCurSaveName(slot))];
+        string[] slots =
+            [.. Enumerable.Range(1, SettingManager.SaveSlotCount).Select(slot => SettingManager.manager.getCurSaveName(slot))];
         byte[] old = File.ReadAllBytes(slots[0]);
         Array.ForEach(slots, slot => File.WriteAllBytes(slot, old));
 

@@ -30,7 +30,8 @@ public sealed class KillVerb : IVerb
         }, TaskCreationOptions.LongRunning)));
 
         int Count(KillOutcome outcome) => outcomes.Count(one => one == outcome);
-        Console.WriteLine($"{times} kills: {Count(KillOutcome.BeforeTheWrite)} before the write, {Count(KillOutcome.DuringTheWrite)} during it, "
+        Console.WriteLine($"{times} kills: {Count(KillOutcome.BeforeTheWrite)} before the write, "
+            + $"{Count(KillOutcome.DuringTheWrite)} during it, "
             + $"{Count(KillOutcome.AfterTheWrite)} after it; {Count(KillOutcome.SlotLost)} lost a slot");
         return Count(KillOutcome.SlotLost) == 0;
     }

@@ -20,5 +20,6 @@ internal static class Dice
         return choices[index];
     }
 
-    public static Vector2 PointIn(this Random dice, Rect area) => area.Min + area.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+    public static Vector2 PointIn(this Random dice, Rect area) =>
+        area.Min + area.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 }

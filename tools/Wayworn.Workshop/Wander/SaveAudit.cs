@@ -50,7 +50,8 @@ internal sealed class SaveAudit : IDisposable
     private static string[] ChangedByLoading(GameData save) =>
         save.savedOnAfterLife ? ["health", "body", "cell"] : save.saveCity != CityEnum.None ? ["health"] : [];
 
-    private static string Items(Inventory? inventory) => Join(inventory?.getInventoryItemList().Select(id => $"{inventory.getAmount(id)}x{id}") ?? []);
+    private static string Items(Inventory? inventory) =>
+        Join(inventory?.getInventoryItemList().Select(id => $"{inventory.getAmount(id)}x{id}") ?? []);
 
     private static string Join<T>(IEnumerable<T> things) => $"[{string.Join(' ', things)}]";
 
@@ -59,7 +60,8 @@ internal sealed class SaveAudit : IDisposable
         playerScript player = playerScript.player;
         AfterLife afterlife = AfterLife.afterLife;
         RebornDiceRoll dice = RebornDiceRoll.rebornDiceRoll;
-        Inventory[] stocks = [shopScript.shoduInv, shopScript.namchuInv, shopScript.gengeshvarrInv, shopScript.dhaneeInv, shopScript.tendoInv];
+        Inventory[] stocks =
+            [shopScript.shoduInv, shopScript.namchuInv, shopScript.gengeshvarrInv, shopScript.dhaneeInv, shopScript.tendoInv];
         return new()
         {
             ["cell"] = $"{player.x},{player.y}",
@@ -71,14 +73,18 @@ internal sealed class SaveAudit : IDisposable
             ["coins"] = Join([player.curMoney, player.rebirthStartingWealth, afterlife.extraMoney]),
             ["pack"] = Items(player.getInventory()),
             ["parked items"] = Items(player.tempInvInUse ? player.tempInv : null),
-            ["gear"] = Join(Gear.Spots.Select(spot => (player.getGear().getEquippedItem(spot)?.itemID, player.getGear().isActive(spot)))),
+            ["gear"] = Join(Gear.Spots
+                .Select(spot => (player.getGear().getEquippedItem(spot)?.itemID, player.getGear().isActive(spot)))),
             ["karma"] = $"{afterlife.karma}",
             ["deaths"] = $"{GameController.controller.getDeathCount()}",
             ["bonded items"] = Items(afterlife.bondInv),
             ["dice"] = Join([dice.getDiceRoll_Health(), dice.getDiceRoll_Stamina(), dice.getDiceRoll_Wealth()]),
-            ["powers"] = Join(UpgradeList.upgradeList.upgradeDictionary.Where(row => row.Value.available).Select(row => (row.Key, row.Value.bought))),
-            ["imbued powers"] = Join(Enum.GetValues<UpgradeEnum>().Where(UpgradeList.upgradeList.upgradeDictionary.ContainsKey).Where(afterlife.isUpgradeInUse)),
-            ["shrines"] = Join(ClusterList.clusterList.clusterDictionary.Values.Where(shrine => shrine.available).Select(shrine => (shrine.cityEnum, shrine.canReborn))),
+            ["powers"] = Join(UpgradeList.upgradeList.upgradeDictionary
+                .Where(row => row.Value.available).Select(row => (row.Key, row.Value.bought))),
+            ["imbued powers"] = Join(Enum.GetValues<UpgradeEnum>()
+                .Where(UpgradeList.upgradeList.upgradeDictionary.ContainsKey).Where(afterlife.isUpgradeInUse)),
+            ["shrines"] = Join(ClusterList.clusterList.clusterDictionary.Values
+                .Where(shrine => shrine.available).Select(shrine => (shrine.cityEnum, shrine.canReborn))),
             ["flags"] = Join(ScenarioFlags.scenarioFlags.flagList.Order()),
             ["fences"] = Join(World.gridDict.Where(place => !place.Value.accessible).Select(place => place.Key)),
             ["stocks"] = Join(stocks.Select(Items)),

@@ -10,7 +10,8 @@ internal sealed class Sightings
     public static readonly string[] AllScreens =
     [
         // Only the developers' console opens the bond page.
-        .. Enum.GetNames<PageEnum>().Where(page => !page.StartsWith("sequence_", StringComparison.Ordinal) && page != nameof(PageEnum.ItemBond)),
+        .. Enum.GetNames<PageEnum>()
+            .Where(page => !page.StartsWith("sequence_", StringComparison.Ordinal) && page != nameof(PageEnum.ItemBond)),
         .. Enum.GetValues<MainMenuPageEnum>().Select(NameOf),
         AmountDialog,
         Credits,
@@ -60,7 +61,9 @@ internal sealed class Sightings
 
     private void Look()
     {
-        Scene now = IsInGame ? SceneInGame() : new Scene { Menu = MainMenu.menu.shownPageEnum, HasCredits = MenuController.controller.playingCredit };
+        Scene now = IsInGame
+            ? SceneInGame()
+            : new Scene { Menu = MainMenu.menu.shownPageEnum, HasCredits = MenuController.controller.playingCredit };
         if (now == last)
         {
             return;

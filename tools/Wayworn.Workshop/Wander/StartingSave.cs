@@ -9,7 +9,8 @@ internal static class StartingSave
 
     private static readonly ScenarioFlagEnum[] Highlands =
     [
-        Q1_Outskirt_First_Talk, Q1_Bandit_Spared, Q1_Bandit_Quest_Completed, Q1_Purge_Quest_Started, Q1_Fire_Set, Q1_Purge_Quest_Completed,
+        Q1_Outskirt_First_Talk, Q1_Bandit_Spared, Q1_Bandit_Quest_Completed,
+        Q1_Purge_Quest_Started, Q1_Fire_Set, Q1_Purge_Quest_Completed,
         Fishing_IntroStart, Fishing_Unlocked,
     ];
 

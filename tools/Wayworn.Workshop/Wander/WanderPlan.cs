@@ -18,7 +18,8 @@ public sealed record WanderPlan(int Seed, int Minutes)
     public string[] Arguments =>
     [
         "--from", $"{Seed}", "--minutes", $"{Minutes}",
-        .. Option("--saves", SaveFolder), .. Option("--keep", KeepFolder), .. Option("--trail", Trail == DefaultTrail ? null : $"{Trail}"),
+        .. Option("--saves", SaveFolder), .. Option("--keep", KeepFolder),
+        .. Option("--trail", Trail == DefaultTrail ? null : $"{Trail}"),
     ];
 
     private static string[] Option(string name, string? value) => value is null ? [] : [name, value];

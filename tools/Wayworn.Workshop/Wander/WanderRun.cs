@@ -114,7 +114,8 @@ public sealed class WanderRun
 
         if (sightings.SecondsSinceProgress > StrandedSeconds)
         {
-            throw new DriverException($"No input has led on for {StrandedSeconds / 60} minutes. {Hindrances()} {game.DescribeScreen()}");
+            throw new DriverException(
+                $"No input has led on for {StrandedSeconds / 60} minutes. {Hindrances()} {game.DescribeScreen()}");
         }
 
         if (Sightings.IsInGame && Amounts().FirstOrDefault(held => held.Amount is < 0 or float.NaN) is ({ } what, var amount))

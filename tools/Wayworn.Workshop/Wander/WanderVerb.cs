@@ -52,7 +52,8 @@ public sealed class WanderVerb : IVerb
     private static WanderReport PlayAndTell(WanderPlan plan)
     {
         WanderReport report = PlayApart(plan);
-        string line = $"seed {plan.Seed}, from {report.Start}: {report.Seconds / 60:0} min, {report.Pages.Count} pages, play {report.Digest:x8}";
+        string line = $"seed {plan.Seed}, from {report.Start}: {report.Seconds / 60:0} min, "
+            + $"{report.Pages.Count} pages, play {report.Digest:x8}";
         Console.WriteLine(report.Fault is null
             ? line
             : $"{line}\nFAULT: {report.Fault}\nTo repeat it: wander --seeds 1 {string.Join(' ', plan.Arguments)}\n");
@@ -86,7 +87,8 @@ public sealed class WanderVerb : IVerb
         foreach (string[] arc in story.Arcs)
         {
             int[] ids = [.. story.PagesIn(arc).Select(page => page.Id)];
-            Console.WriteLine($"  {Path.GetFileNameWithoutExtension(arc[0]).Split('-')[0],-14}{Share(ids.Count(pages.Contains), ids.Length)}");
+            string name = Path.GetFileNameWithoutExtension(arc[0]).Split('-')[0];
+            Console.WriteLine($"  {name,-14}{Share(ids.Count(pages.Contains), ids.Length)}");
         }
 
         string[] unseen = [.. Sightings.AllScreens.Except(reports.SelectMany(report => report.Screens))];

@@ -3,7 +3,7 @@ namespace Wayworn.Workshop;
 // Choosing among whatever on the screen takes a click or a drag. No page is known by name, so a new one is played too.
 internal sealed partial class Wanderer
 {
-    /// <summary>At controls of one kind, before it is taken for covered. More than there are shrines, of which one may be all that works.</summary>
+    /// <summary>At controls of one kind, before all are taken for covered. Of the 18 shrines, only one may work.</summary>
     private const int MostLooks = 20;
 
     private static bool HasSave => SettingManager.manager.numberOfSaveSlotInUse() > 0;
@@ -49,7 +49,8 @@ internal sealed partial class Wanderer
 
     private double Interest(Component control) => Interest(IdentityOf(control), control switch
     {
-        ScenarioButton reply => [ScenarioMessage.message.scenarioNode?.nodeLink.ElementAtOrDefault(reply.replyValue) ?? ScenarioNode.NoLink],
+        ScenarioButton reply =>
+            [ScenarioMessage.message.scenarioNode?.nodeLink.ElementAtOrDefault(reply.replyValue) ?? ScenarioNode.NoLink],
         onClickGenerateScenario offer => [offer.scenarioID],
         _ => [],
     });
@@ -92,7 +93,8 @@ internal sealed partial class Wanderer
         List<List<Component>> kinds = [.. Controls().GroupBy(control => control.GetType()).Select(kind => kind.ToList())];
         while (kinds.Count > 0)
         {
-            List<Component> kind = dice.Pick(kinds, kind => Appeal(kind[0]) * (kind[0] is onClickGenerateScenario ? 0.2 + kind.Sum(Interest) : 1));
+            List<Component> kind = dice.Pick(
+                kinds, kind => Appeal(kind[0]) * (kind[0] is onClickGenerateScenario ? 0.2 + kind.Sum(Interest) : 1));
             for (int looks = 0; looks < MostLooks && kind.Count > 0; looks++)
             {
                 Component control = dice.Pick(kind, Interest);
@@ -112,8 +114,13 @@ internal sealed partial class Wanderer
 
     private Vector2 DropPoint(Component dragged)
     {
+        if (dragged is Slider)
+        {
+            return dice.PointIn(dragged.Owner.WorldRect);
+        }
+
         DropSlot[] slots = [.. Stage.Root.GetAllInChildren<DropSlot>()];
-        return dice.PointIn(dragged is Slider ? dragged.Owner.WorldRect : slots.Length > 0 && dice.Chance(0.9) ? dice.Pick(slots).Owner.WorldRect : Screen.Bounds);
+        return dice.PointIn(slots.Length > 0 && dice.Chance(0.9) ? dice.Pick(slots).Owner.WorldRect : Screen.Bounds);
     }
 
     /// <summary>Now and then twice or thrice, so that the later clicks land on whatever the first has brought.</summary>

@@ -10,6 +10,11 @@ internal sealed partial class Wanderer
     private bool mashes;
     private bool isFavoured;
 
+    private static bool LeadsWithTheRight =>
+        Player.getGear().getEquippedCombatItem(GearSpotEnum.RIGHT) is { combatType: not CombatTypeEnum.Shield };
+
+    private bool IsDuelRunning => Page == PageEnum.Combat && Time.Scale > 0 && !game.Referee.fightConcluded;
+
     private bool HasGoneOnLong => game.SecondsPlayed - duelStart > (isFavoured ? 4 : 45);
 
     /// <summary>Fights for a few seconds.</summary>
@@ -30,7 +35,7 @@ internal sealed partial class Wanderer
         {
             Mash();
         }
-        else if (Player.getGear().getEquippedCombatItem(GearSpotEnum.RIGHT) is not { combatType: not CombatTypeEnum.Shield } || dice.Chance(0.2))
+        else if (!LeadsWithTheRight || dice.Chance(0.2))
         {
             Flail();
         }
@@ -87,8 +92,9 @@ internal sealed partial class Wanderer
     private void Fence()
     {
         DropEverything();
-        var fighter = new ScriptedFighter(game, isFavoured && !IsLost ? FightingStyle.Attack : dice.Pick(Enum.GetValues<FightingStyle>()));
-        for (int ticks = dice.Next(120, 600); ticks > 0 && Page == PageEnum.Combat && Time.Scale > 0 && !game.Referee.fightConcluded; ticks--)
+        FightingStyle style = isFavoured && !IsLost ? FightingStyle.Attack : dice.Pick(Enum.GetValues<FightingStyle>());
+        var fighter = new ScriptedFighter(game, style);
+        for (int ticks = dice.Next(120, 600); ticks > 0 && IsDuelRunning; ticks--)
         {
             Favour();
             fighter.Think();

@@ -15,7 +15,8 @@ internal sealed partial class Wanderer
     }
 
     /// <summary>Half the time on a control, even one that is covered or switched off.</summary>
-    private Vector2 AnyPoint() => dice.PointIn(dice.Chance(0.5) && Controls() is [_, ..] controls ? dice.Pick(controls).Owner.WorldRect : Screen.Bounds);
+    private Vector2 AnyPoint() =>
+        dice.PointIn(dice.Chance(0.5) && Controls() is [_, ..] controls ? dice.Pick(controls).Owner.WorldRect : Screen.Bounds);
 
     private void TapAnywhere() => Click(AnyPoint());
 

@@ -62,7 +62,8 @@ internal sealed partial class Wanderer
         {
             LetGo();
             next = isCarried ? SkipPlainCells() : next;
-            game.Drag(BoardView.PieceOnScreen, BoardView.PieceOnScreen + new Vector2(next.X - Cell.X, next.Y - Cell.Y) * Pull, ticks: 4);
+            var way = new Vector2(next.X - Cell.X, next.Y - Cell.Y);
+            game.Drag(BoardView.PieceOnScreen, BoardView.PieceOnScreen + way * Pull, ticks: 4);
         }
         else if (path.Count == 0 && hasGoal)
         {
@@ -133,5 +134,6 @@ internal sealed partial class Wanderer
         }
     }
 
-    private static void TopUp(int item, int amount) => Player.getInventory().PutBack(item, Math.Max(0, amount - Player.getInventory().getAmount(item)));
+    private static void TopUp(int item, int amount) =>
+        Player.getInventory().PutBack(item, Math.Max(0, amount - Player.getInventory().getAmount(item)));
 }

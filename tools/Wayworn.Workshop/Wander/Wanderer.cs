@@ -13,7 +13,7 @@ internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings s
 
     private readonly double mischief = dice.Pick([0.03, 0.1, 0.25]);
 
-    /// <summary>A lucky one finds its enemies wounded, its purse refilled and its roads short. Few others get far into the story.</summary>
+    /// <summary>A lucky one finds its enemies wounded, its purse refilled and its roads short, and so gets far.</summary>
     private readonly bool isLucky = dice.Chance(0.7);
 
     private readonly Dictionary<object, double> tries = [];
@@ -69,7 +69,7 @@ internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings s
         }
     }
 
-    /// <summary>1 for what is untried, and less with every try. It is higher, and lasts, if the pages that it opens lead to unread ones.</summary>
+    /// <summary>1 for what is untried, and less with every try. More if the pages that it opens lead to unread ones.</summary>
     private double Interest(object thing, int[] pages)
     {
         double tried = 1 + tries.GetValueOrDefault(thing);

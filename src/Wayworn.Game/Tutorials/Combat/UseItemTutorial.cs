@@ -44,6 +44,11 @@ public sealed class UseItemTutorial : DuelLesson
                 useMsg.terminateMessageList();
                 GoTo(4);
                 break;
+            case 3 when !IsStocked(use1) && !IsStocked(use2):
+                // The last piece went before it was asked for, and the enemy would wait for ever.
+                useMsg.Clear();
+                Complete();
+                break;
             case 3:
                 useMsg.initiateMessageList();
                 break;
