@@ -5,8 +5,11 @@ namespace Wayworn.Workshop;
 /// <summary>Has the scripted fighter meet every enemy and wield every animation set, to find hangs and to show the balance.</summary>
 public sealed class DuelsVerb : IVerb
 {
-    /// <summary>A fighter who defends may lose at most this many duels for each that one who only attacks loses.</summary>
-    private const float ClearlyBetter = 0.75f;
+    /// <summary>Against weapons that a guard can stop, one who defends must win this much more often than one who only attacks.</summary>
+    private const float ClearLead = 0.1f;
+
+    /// <summary>And may lose at most this share of the health that the other loses, since wounds last from duel to duel.</summary>
+    private const float ClearSaving = 0.5f;
     private const int BossTries = 5;
     private const float StaminaForAnyWeapon = 300f;
 
@@ -56,6 +59,8 @@ public sealed class DuelsVerb : IVerb
 
     private static float WinRate(IEnumerable<DuelRun> bouts) => bouts.Average(bout => bout.Won ? 1f : 0f);
 
+    private static float HealthLost(IEnumerable<DuelRun> bouts) => bouts.Average(bout => 1f - bout.HealthKept);
+
     private static string Summary(IReadOnlyCollection<DuelRun> bouts)
     {
         return $"{WinRate(bouts) * 100,4:0}% {bouts.Average(bout => bout.Seconds),4:0} s {bouts.Average(bout => bout.HealthKept) * 100,4:0}%   ";
@@ -97,10 +102,25 @@ public sealed class DuelsVerb : IVerb
         }
 
         Console.WriteLine($"{"all",-24}{string.Concat(Styles.Select(style => Summary(all[style])))}");
-        float mostLost = (1f - WinRate(all[FightingStyle.Attack])) * ClearlyBetter;
-        foreach (FightingStyle style in Styles.Skip(1).Where(style => 1f - WinRate(all[style]) > mostLost))
+        CompareStyles(all);
+    }
+
+    /// <summary>A two-hander is meant to beat sword and shield however they are held, so those duels are shown apart.</summary>
+    private void CompareStyles(Dictionary<FightingStyle, List<DuelRun>> all)
+    {
+        DuelRun[] Against(FightingStyle style, bool twoHanders) =>
+            [.. all[style].Where(bout => Loadout.IsTwoHanded(DataDictionary.getEnemyTemplate(bout.Enemy)) == twoHanders)];
+
+        Console.WriteLine($"{"  against two-handers",-24}{string.Concat(Styles.Select(style => Summary(Against(style, true))))}");
+        Console.WriteLine($"{"  against the rest",-24}{string.Concat(Styles.Select(style => Summary(Against(style, false))))}");
+        DuelRun[] reckless = Against(FightingStyle.Attack, twoHanders: false);
+        foreach (FightingStyle style in Styles.Skip(1))
         {
-            Fault($"The style {style} does not do clearly better than only attacking.");
+            DuelRun[] careful = Against(style, twoHanders: false);
+            if (WinRate(careful) < WinRate(reckless) + ClearLead || HealthLost(careful) > HealthLost(reckless) * ClearSaving)
+            {
+                Fault($"The style {style} does not do clearly better than only attacking.");
+            }
         }
     }
 

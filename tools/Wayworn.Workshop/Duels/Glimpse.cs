@@ -26,7 +26,7 @@ public readonly record struct Glimpse(
             Defends: hands.Any(hand => hand.guard || hand.parry),
             Parries: hands.Any(hand => hand.parry),
             IsOpen: enemy.isExhaust || hands.Any(hand => hand.IsStaggered),
-            HasPoise: enemy.curArmor > 0,
+            HasPoise: enemy.curArmor > 0 || enemy.getTemplate().EnemyAIEnum == EnemyAIEnum.Boss_Yak,
             IsHeavy: referee.getCurrentWSWeapons_enemy().Any(hand => hand.combatType == CombatTypeEnum.TwoHand),
             IsAloft: enemy.isInvincible,
             CanCounter: referee.worldSpaceWeapons_player.Any(hand => hand.canCounter));

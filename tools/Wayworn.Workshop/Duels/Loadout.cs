@@ -12,7 +12,9 @@ public sealed record Loadout(int Left, int Right, int Tier)
 
     private const int ThrowingKnife = 5011;
     private const int Elixir = 1150;
-    private const int Antidote = 1320;
+
+    /// <summary>The better first.</summary>
+    public static readonly int[] Antidotes = [1320, 1300];
     private static readonly int[] Swords = [101, 111, 121, 131, 141, 151];
     private static readonly int[] Shields = [400, 411, 421, 431, 441, 451];
 
@@ -29,7 +31,7 @@ public sealed record Loadout(int Left, int Right, int Tier)
     /// <summary>What a player who knows the boss would bring.</summary>
     public static Loadout ForBoss(EnemyTemplateEnum boss) => SwordAndShield(TopTier) with
     {
-        LeftItem = boss == EnemyTemplateEnum.Boss_KingSandsnake ? Antidote : ThrowingKnife,
+        LeftItem = boss == EnemyTemplateEnum.Boss_KingSandsnake ? Antidotes[0] : ThrowingKnife,
         IsVeteran = true,
         Elixirs = 3,
         Powers = [Armor_1, Armor_2, Onehand_Damage_1, Onehand_Damage_2, Onehand_Damage_3, Shield_Impact_1, Shield_Impact_2],
@@ -46,6 +48,11 @@ public sealed record Loadout(int Left, int Right, int Tier)
             >= 600 => 2,
             _ => Math.Max(0, id) / 10 % 10,
         });
+    }
+
+    public static bool IsTwoHanded(enemyTemplate enemy)
+    {
+        return new[] { enemy.lefthandItem, enemy.righthandItem }.Any(item => item is CombatItem { combatType: CombatTypeEnum.TwoHand });
     }
 
     public void GiveTo(GameDriver game)

@@ -37,6 +37,10 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
 
     private Key AttackKey => game.Referee.dualWeildScript.Owner.IsActive ? Key.Space : Key.J;
 
+    /// <summary>The buttons of the items that are ready, and called for.</summary>
+    private IEnumerable<combatItemBtn> WantedItems => game.Referee.CombatUseBtnList.Select(button => button.Get<combatItemBtn>()!)
+        .Where(button => button.state == CombatModeEnum.Ready && button.itemAvailable() && Wants(Player.getGear().getEquippedUsableItem(button.spot)!));
+
     /// <summary>When the enemy's blow will be ready, allowing for the age of what was seen.</summary>
     private float ThreatIn => seen.IsOpen ? float.PositiveInfinity : seen.ReadyIn - Reaction;
 
@@ -56,7 +60,10 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
     {
         memory.Enqueue(Glimpse.Now(game.Referee));
         seen = memory.Dequeue();
-        Hold([.. style == FightingStyle.Attack ? Attack(mayStrike: true, reserve: 2f) : Fence(), .. UseItems()]);
+        IEnumerable<Key> keys = style == FightingStyle.Attack ? Attack(mayStrike: true, reserve: 2f) : Fence();
+
+        // An item is used by a press, so its key is let go at every other tick.
+        Hold([.. keys, .. WantedItems.Select(button => button.PCKeyCode).Except(held)]);
     }
 
     public void LetGo() => Hold([]);
@@ -135,21 +142,21 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
         return heaviest * (HasShield ? Left : Right).curItem.stmDmgReceivingMultiplier;
     }
 
-    /// <summary>Charges if the stamina allows, and lets go when the blow is ready and wanted.</summary>
+    /// <summary>Charges if the stamina allows and no item waits for a free hand, and lets go when the blow is ready and wanted.</summary>
     private IEnumerable<Key> Attack(bool mayStrike, float reserve)
     {
         float cost = Weapon.getFinalStaminaAmtForCharge(1f - Weapon.chargeProgress) * (AttackKey == Key.Space ? 2f : 1f);
         bool canPay = float.IsFinite(reserve) && Player.curStamina >= MathF.Min(cost + reserve, Player.maxStamina);
-        return (IsCharged ? !mayStrike : Right.isChargeing || canPay) ? [AttackKey] : [];
+        return (IsCharged ? !mayStrike : Right.isChargeing || (canPay && !WantedItems.Any())) ? [AttackKey] : [];
     }
 
-    /// <summary>The left slot is for an antidote or for something to throw at an enemy out of reach, the right for a remedy.</summary>
-    private IEnumerable<Key> UseItems()
+    /// <summary>Missiles are kept for an enemy out of reach. Whatever else is in a slot, and is no antidote, is taken for a remedy.</summary>
+    private bool Wants(UsableItem item) => item switch
     {
-        bool isLull = seen.ReadyIn > ItemTime;
-        bool isPoisoned = Player.dotModule.healthDownDOTEntry is { } poison && poison.dotRate * poison.timeLeft > BearablePoison;
-        bool throws = Player.getGear().getEquippedUsableItem(GearSpotEnum.USE1) is { isThrowing: true };
-        Key[] wanted = (throws ? seen.IsAloft : isPoisoned && isLull) ? [Key.R] : isLull && Player.curHealth < Player.maxHealth * 0.8f ? [Key.U] : [];
-        return wanted.Except(held);
-    }
+        { isThrowing: true } => seen.IsAloft,
+        _ when seen.ReadyIn < ItemTime => false,
+        _ when Loadout.Antidotes.Contains(item.itemID) =>
+            Player.dotModule.healthDownDOTEntry is { } poison && poison.dotRate * poison.timeLeft > BearablePoison,
+        _ => Player.curHealth < Player.maxHealth * (Player.dotModule.healthUpDOTEntry is null ? 0.8f : 0.6f),
+    };
 }

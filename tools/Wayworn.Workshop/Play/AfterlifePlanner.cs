@@ -13,20 +13,21 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
     private static readonly UpgradeEnum[] Wishes =
     [
         Health_1, Health_2, Stamina_1, StaminaRegen_1, Stamina_2, Weight_1, StaminaRegen_2, Health_3, Stamina_3, StaminaRegen_3, Health_4,
-        Twohand_Damage_1, Twohand_Damage_2, Stamina_4, StaminaRegen_4, Twohand_Damage_3, Stamina_5,
+        Twohand_Damage_1, Twohand_Damage_2, Stamina_4, StaminaRegen_4, Twohand_Damage_3, Stamina_5, WindwornEpitaph,
     ];
 
     /// <summary>There are fewer shrines than powers; these are imbued first.</summary>
     private static readonly UpgradeEnum[] Favourites =
     [
-        Health_4, StaminaRegen_4, Health_3, StaminaRegen_3, Health_2, StaminaRegen_2, Weight_1, Stamina_5, Stamina_4, Twohand_Damage_3,
-        Twohand_Damage_2, Stamina_3, Health_1, StaminaRegen_1, Twohand_Damage_1, Stamina_2, Stamina_1,
+        Health_4, StaminaRegen_4, Health_3, StaminaRegen_3, Health_2, StaminaRegen_2, Weight_1, Stamina_5, WindwornEpitaph,
+        Twohand_Damage_3, Stamina_4, Twohand_Damage_2, Stamina_3, Health_1, StaminaRegen_1, Twohand_Damage_1, Stamina_2, Stamina_1,
     ];
 
     /// <summary>How many of the wished-for powers have been bought.</summary>
     public static int Strength => Wishes.TakeWhile(wish => Power(wish).bought).Count();
 
-    public static int FullStrength => Wishes.Length;
+    /// <summary>Whether there is a next power to wish for, and it is on offer.</summary>
+    public static bool CanGrow => Strength < Wishes.Length && Power(Wishes[Strength]).available;
 
     /// <summary>Whether another death could be paid for without going into debt.</summary>
     public static bool IsSolvent => Life.karma >= ReserveFor(Owned);
@@ -74,7 +75,7 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
     {
         // Greater powers are not listed before a city's shrine is linked.
         foreach (Upgrade power in Wishes[Strength..].Select(Power)
-            .TakeWhile(power => power.cost + reserve <= Life.karma && ShrinesFor(power.upgradeType).Count > 0))
+            .TakeWhile(power => power.available && power.cost + reserve <= Life.karma && ShrinesFor(power.upgradeType).Count > 0))
         {
             person.TapInTurn(power.upgradeName, "Buy");
         }
@@ -140,7 +141,7 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
             outfitter.Take(arm, 1, CharacterEnum.Bond);
         }
 
-        foreach (itemClass remedy in Remedies.Select(each => DataDictionary.getItemByID(each.Item)))
+        foreach (itemClass remedy in RemedyKinds.Select(DataDictionary.getItemByID))
         {
             outfitter.Take(remedy, Math.Min(Life.bondInv.getAmount(remedy.itemID), (Life.karma - keep) / remedy.getBondCost()), CharacterEnum.Bond);
         }

@@ -7,11 +7,13 @@ internal static class Gearing
     private const float UsualRegeneration = 30f;
 
     // In each list the better come first. The last is in every shop.
-    public static readonly int[] Antidotes = [1320, 1300];
+    public static readonly int[] Antidotes = Loadout.Antidotes;
     public static readonly int[] Missiles = [5030, 5021, 5011, 5000];
 
     /// <summary>The remedies, best first, with the health that each gives.</summary>
     public static readonly (int Item, float Health)[] Remedies = [(1150, 20f), (1140, 17f), (1130, 13f), (1110, 10f), (1100, 7f)];
+
+    public static readonly int[] RemedyKinds = [.. Remedies.Select(remedy => remedy.Item)];
 
     /// <summary>Meals that do no harm. The first three are worth buying; the rest turn up as loot.</summary>
     public static readonly int[] Meals = [1021, 1010, 1000, 1020, 1031, 1030, 1096, 1041, 1040];
@@ -26,7 +28,7 @@ internal static class Gearing
 
     public static int MealCount => Meals.Sum(Pack.getAmount);
 
-    public static int RemedyCount => Remedies.Sum(remedy => Pack.getAmount(remedy.Item));
+    public static int RemedyCount => RemedyKinds.Sum(Pack.getAmount);
 
     public static IEnumerable<itemClass> ItemsOf(Inventory inventory) => inventory.getInventoryItemList().Select(DataDictionary.getItemByID);
 
@@ -48,7 +50,7 @@ internal static class Gearing
     public static itemClass[] ArmsAgainst(enemyTemplate enemy)
     {
         ILookup<bool, itemClass> byWeight = ArmsAmong(Owned).ToLookup(IsTwoHander);
-        bool isHeavy = IsTwoHander(enemy.lefthandItem) || IsTwoHander(enemy.righthandItem);
+        bool isHeavy = Loadout.IsTwoHanded(enemy) && enemy.EnemyAIEnum != EnemyAIEnum.Boss_Snake;
         return [.. byWeight[byWeight.Contains(true) && (isHeavy || byWeight[false].Count() < 2)]];
     }
 
@@ -59,7 +61,7 @@ internal static class Gearing
         // The shields that cannot bash are too slow to raise on sight of a blow.
         return arm.combatType == CombatTypeEnum.Shield
             ? arm.specType == CombatBtnSpecEnum.ShieldBash
-            : arm.getStaminaAmtForCharge(1f) < Player.maxStaminaBase * 0.8f;
+            : arm.getStaminaAmtForCharge(1f) < Player.maxStaminaBase * 0.9f;
     }
 
     /// <summary>Damage a second, counting the time in which a blow's stamina comes back; for a shield, how little it tires. Poise adds to it.</summary>
@@ -74,7 +76,7 @@ internal static class Gearing
 
     public static bool IsSupply(itemClass item)
     {
-        return Meals.Concat(Antidotes).Concat(Missiles).Concat(Remedies.Select(remedy => remedy.Item)).Contains(item.itemID);
+        return Meals.Concat(Antidotes).Concat(Missiles).Concat(RemedyKinds).Contains(item.itemID);
     }
 
     public static float PriceByWeight(itemClass item) => item.getSellCost() / MathF.Max(item.weight, 0.1f);

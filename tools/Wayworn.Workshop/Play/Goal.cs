@@ -30,8 +30,8 @@ internal sealed record Goal(grid Place, Func<bool> IsMet, Aim Aim)
         return new Goal(ground, () => AfterlifePlanner.Strength >= strength, Aim.None) { IsHunt = true, Strength = strength };
     }
 
-    /// <summary>For a player who keeps losing: one more power or, with all of them bought, a life clear of debt.</summary>
-    public static Goal Recover(grid ground) => AfterlifePlanner.Strength < AfterlifePlanner.FullStrength
+    /// <summary>For a player who keeps losing: one more power or, with none left to buy, a life clear of debt.</summary>
+    public static Goal Recover(grid ground) => AfterlifePlanner.CanGrow
         ? Hunt(ground, AfterlifePlanner.Strength + 1)
         : new Goal(ground, () => AfterlifePlanner.IsSolvent, Aim.None) { IsHunt = true };
 

@@ -6,8 +6,8 @@ namespace Wayworn.Workshop;
 /// <summary>Keeps the player armed, fed and mended: loots, shops, and readies the gear before a duel.</summary>
 internal sealed class Outfitter(Person person)
 {
-    private const int MostMeals = 8;
-    private const int MostRemedies = 20;
+    private const int MostMeals = 12;
+    private const int MostRemedies = 24;
     private const int BossSupplies = 8;
 
     /// <summary>The share of the purse that may go on arms; the rest is for supplies.</summary>
@@ -17,11 +17,17 @@ internal sealed class Outfitter(Person person)
 
     private static Inventory Stock => shopScript.shop.getInventory();
 
-    public static bool NeedsTown => (MealCount == 0 && (Me.curMoney > 20 || Me.curHunger < 40f)) || (RemedyCount < 2 && (Me.curHealth < Me.maxHealth * 0.7f || Me.curMoney > 150));
-
     /// <summary>What the pack holds that is of no use but to sell, the least valuable by weight first.</summary>
     private static itemClass[] Spares => [.. ItemsOf(Pack).Where(item => !item.isSpecial && !IsSupply(item))
         .Where(item => !ArmsAmong(Owned).Any(arm => arm.itemID == item.itemID) || IsInHand(item)).OrderBy(PriceByWeight)];
+
+    /// <summary>Whether food or remedies are running short, and a town would help.</summary>
+    /// <param name="hunger">That of the journey ahead.</param>
+    public static bool NeedsTown(float hunger)
+    {
+        bool lacksFood = MealCount <= hunger / playerScript.defaultMaxHunger && (Me.curMoney > 20 || Me.curHunger < 40f);
+        return lacksFood || (RemedyCount < 2 && (Me.curHealth < Me.maxHealth * 0.7f || Me.curMoney > 150));
+    }
 
     /// <summary>On the loot page: takes better arms, then supplies, then what sells well.</summary>
     public void Loot()
@@ -38,11 +44,11 @@ internal sealed class Outfitter(Person person)
             Take(item, loot.getAmount(item.itemID), Enemy);
         }
 
-        static bool IsWanted(itemClass item) => IsSupply(item) && (!Meals.Contains(item.itemID) || MealCount < MostMeals);
+        static bool IsWanted(itemClass item) => IsSupply(item) && (!Meals.Contains(item.itemID) || MealCount < MostMeals / 2);
     }
 
     /// <summary>From a town's page and back to it.</summary>
-    /// <param name="hunger">That of the journey ahead.</param>
+    /// <param name="hunger">That of the journey ahead, to the next town after it.</param>
     /// <param name="destination">The lairs' pages tell what to bring: antidotes for the snake, and missiles for the vulture.</param>
     public void Shop(float hunger, grid destination)
     {
@@ -54,7 +60,7 @@ internal sealed class Outfitter(Person person)
         StockUp(Meals[..3], meals - MealCount);
         StockUp(Antidotes, destination == World.grid_SpiritSnake ? BossSupplies - Antidotes.Sum(Pack.getAmount) : 0);
         StockUp(Missiles, destination == World.grid_SpiritVulture ? BossSupplies - Missiles.Sum(Pack.getAmount) : 0);
-        StockUp([.. Remedies.Select(remedy => remedy.Item)], MostRemedies - RemedyCount);
+        StockUp(RemedyKinds, MostRemedies - RemedyCount);
         person.TapInTurn("Back", "Back");
     }
 
@@ -102,8 +108,13 @@ internal sealed class Outfitter(Person person)
     {
         List<(GearSpotEnum Spot, itemClass? Item)> wanted = [.. ArmsAgainst(enemyScript.enemy.getTemplate()).Where(arm => !IsInHand(arm))
             .Select(arm => (arm is CombatItem { combatType: CombatTypeEnum.Shield } ? GearSpotEnum.LEFT : GearSpotEnum.RIGHT, (itemClass?)arm))];
-        wanted.Add((GearSpotEnum.USE1, BestHeld(enemyScript.enemy.getTemplate().EnemyAIEnum == EnemyAIEnum.Boss_Snake ? Antidotes : Missiles)));
-        wanted.Add((GearSpotEnum.USE2, BestHeld(Remedies.Select(remedy => remedy.Item))));
+        wanted.Add((GearSpotEnum.USE2, BestHeld(RemedyKinds)));
+        wanted.Add((GearSpotEnum.USE1, BestHeld(enemyScript.enemy.getTemplate().EnemyAIEnum switch
+        {
+            EnemyAIEnum.Boss_Snake => Antidotes,
+            EnemyAIEnum.Boss_Vulture => Missiles,
+            _ => RemedyKinds,
+        })));
         return wanted.Where(each => each.Item is not null && Held(each.Spot)?.itemID != each.Item.itemID).Select(each => (each.Spot, each.Item!));
     }
 
@@ -118,7 +129,9 @@ internal sealed class Outfitter(Person person)
     /// <summary>Buys the first of some kinds that the shop has and that does not take most of the purse, or else the last.</summary>
     private void StockUp(int[] kinds, int amount)
     {
-        Buy(kinds.FirstOrDefault(kind => Stock.canRemove(kind) && DataDictionary.getItemByID(kind).cost * amount < Me.curMoney * 0.8f, kinds[^1]), amount);
+        int chosen = kinds.FirstOrDefault(
+            kind => Stock.canRemove(kind) && DataDictionary.getItemByID(kind).cost * amount < Me.curMoney * 0.8f, kinds[^1]);
+        Buy(chosen, amount);
     }
 
     private void BuyArms()

@@ -27,11 +27,13 @@ internal sealed partial class Playthrough
     private void Answer(Aim aim)
     {
         double deadline = game.SecondsPlayed + LongestScene;
+        int deaths = Hub.getDeathCount();
         while (!IsFree || game.TryWaitUntil(() => !IsFree, seconds: 0.25f))
         {
             if (!person.ReadNotice())
             {
-                AnswerScreen(aim);
+                // After a death the player thinks again before knocking at the same door.
+                AnswerScreen(Hub.getDeathCount() == deaths ? aim : Aim.None);
             }
 
             game.Step();
@@ -83,6 +85,9 @@ internal sealed partial class Playthrough
             case PageEnum.Shop:
                 person.TapInTurn("Sell trinkets", "Back");
                 break;
+            case PageEnum.Shrine when !ClusterList.clusterList.isAvailable(Shrine.shrine.currentCity):
+                person.Tap("Meditate");
+                break;
             case PageEnum.MiniMap or PageEnum.Shrine or PageEnum.fishing:
                 person.TryTap("Back");
                 break;
@@ -125,10 +130,12 @@ internal sealed partial class Playthrough
     private void DoChore(Aim aim)
     {
         movesSinceTown = 0;
+        townsBehind.Add(City.CurrentPlace);
         switch (nextChore++)
         {
             case Chore.Shop when Hub.cityScript.ShopBtn.IsActive && !goal.IsPaidFor:
-                outfitter.Shop(Navigator.Find(Navigator.CellOf(City.CurrentPlace), IsGoal).Hunger, goal.Place);
+                Way ahead = Navigator.Find(Navigator.CellOf(City.CurrentPlace), IsGoal);
+                outfitter.Shop(ahead.Hunger + Navigator.Find(ahead.End, Navigator.IsTown).Hunger, goal.Place);
                 Tell($"shopped in {City.CurrentPlace}");
                 break;
             case Chore.Meditate when Hub.cityScript.ShrineBtn.IsActive:
@@ -171,6 +178,7 @@ internal sealed partial class Playthrough
         }
 
         chooser.Forget();
+        townsBehind.Clear();
         planner.BeReborn(IsGoal);
         nextChore = Chore.Shop;
         Tell($"reborn with {AfterlifePlanner.Strength} powers");

@@ -11,12 +11,12 @@ internal sealed partial class Playthrough
     /// <summary>After so many defeats on the way to one goal, the player goes off to grow stronger.</summary>
     private const int DefeatsToDespair = 2;
 
-    /// <summary>A town that could not help is not turned back to for so many moves.</summary>
+    /// <summary>A town is not entered again for so many moves.</summary>
     private const int MovesBetweenTowns = 8;
 
     /// <summary>How far out of the way the player goes for any town, and for one that is needed.</summary>
     private const float SmallDetour = 8f;
-    private const float LongDetour = 50f;
+    private const float LongDetour = 70f;
 
     private readonly GameDriver game;
     private readonly Walkthrough route;
@@ -24,6 +24,7 @@ internal sealed partial class Playthrough
     private readonly Person person;
     private readonly Outfitter outfitter;
     private readonly AfterlifePlanner planner;
+    private readonly HashSet<CityEnum> townsBehind = [];
     private Goal goal = null!;
     private grid huntingGround = World.grid_upperleftCanyonGround;
     private int movesSinceTown;
@@ -91,6 +92,7 @@ internal sealed partial class Playthrough
     private void Pursue(Goal pursued)
     {
         huntingGround = pursued.IsHunt ? pursued.Place : huntingGround;
+        townsBehind.IntersectWith(movesSinceTown < MovesBetweenTowns ? [City.CurrentPlace] : []);
         for (int defeatsBefore = Defeats; !pursued.IsMet();)
         {
             goal = pursued;
@@ -112,19 +114,7 @@ internal sealed partial class Playthrough
     private void Move()
     {
         movesSinceTown++;
-        Way way = WayToGoal();
-        Aim aim = goal.Aim;
-        if (goal.IsPaidFor)
-        {
-            (way, aim) = (Navigator.Find(Navigator.Here, Navigator.IsTown), Aim.None);
-        }
-        else if (movesSinceTown > MovesBetweenTowns)
-        {
-            Way toTown = Navigator.Find(Navigator.Here, Navigator.IsTown);
-            float detour = toTown.Effort + Navigator.Find(toTown.End, IsGoal).Effort - way.Effort;
-            way = detour < (!Outfitter.NeedsTown ? SmallDetour : goal.IsHunt ? float.MaxValue : LongDetour) ? toTown : way;
-        }
-
+        Way way = goal.IsPaidFor ? Navigator.Find(Navigator.Here, Navigator.IsTown) : ByWayOfATown(Navigator.Find(Navigator.Here, IsGoal));
         if (way.Step is { } direction)
         {
             game.DragPiece(direction);
@@ -134,10 +124,17 @@ internal sealed partial class Playthrough
             person.TryTap("Wander");
         }
 
-        Answer(way.Crossing ?? aim);
+        Answer(way.Crossing ?? goal.Aim);
     }
 
-    private Way WayToGoal() => Navigator.Find(Navigator.Here, IsGoal);
+    /// <summary>The way to the nearest town if it is worth the detour, and else the direct one. Only a hunter goes back to a town.</summary>
+    private Way ByWayOfATown(Way direct)
+    {
+        Way toTown = Navigator.Find(Navigator.Here, Navigator.IsTown);
+        bool isBehind = goal.IsHunt ? movesSinceTown < MovesBetweenTowns : townsBehind.Contains(World.getGrid(toTown.End.X, toTown.End.Y).cityEnum);
+        float mostDetour = !Outfitter.NeedsTown(direct.Hunger) ? SmallDetour : goal.IsHunt ? float.MaxValue : LongDetour;
+        return !isBehind && toTown.Effort + Navigator.Find(toTown.End, IsGoal).Effort - direct.Effort < mostDetour ? toTown : direct;
+    }
 
     private bool IsGoal(grid place) => place == goal.Place;
 

@@ -26,8 +26,10 @@ internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, G
     [
         .. West,
         Do(grid_CultistCamp, until: Q3_Cultist_Spared, 169).Marks("memory"),
+        Visit(grid_CultistCamp),
         .. East,
         .. Elementals,
+        Hunt(grid_centralCanyonGround, strength: 18),
         Loch,
     ]);
 
@@ -36,6 +38,13 @@ internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, G
         Visit(grid_OutskirtVillage),
         Visit(grid_ShoduCity).Marks("shodu"),
         Hunt(grid_upperleftCanyonGround, strength: 2),
+
+        // Peace in the highlands puts better arms in every shop.
+        Do(grid_BanditEncampment, until: Q1_Bandit_Killed, 30),
+        Do(grid_ShoduCity, until: Q1_Bandit_Quest_Completed, 44).At(ScenarioEnum.Shodu_Palace),
+        Do(grid_ShoduCity, until: Q1_Escort_Quest_Started, 470).At(ScenarioEnum.Shodu_Palace),
+        new(grid_OutskirtVillage, () => !PlaceTests.IsEscortUnderWay(), new Aim(57, 58)),
+        Do(grid_ShoduCity, until: Q1_Escort_Quest_Completed, 46).At(ScenarioEnum.Shodu_Palace).Marks("escort"),
         Visit(grid_GengeshvarrCity),
         Visit(grid_PlaneTribe),
         Visit(grid_FarmingVillage),
@@ -47,7 +56,7 @@ internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, G
     private static Goal[] East =>
     [
         Visit(grid_ThaneeCity).Marks("dhanee"),
-        Hunt(grid_EastPlane, strength: 11),
+        Hunt(grid_EastPlane, strength: 12),
         Visit(grid_FaharrCity),
         Do(grid_TendoCity, until: Q5_Tendo_Ask_Temple_Quest_Started, 217).At(ScenarioEnum.Tendo_Palace),
         Do(gridTendoTemple, until: Q5_Tendo_Ask_Temple_Talked, 219),
@@ -58,7 +67,7 @@ internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, G
 
     private static Goal[] Elementals =>
     [
-        Do(grid_islandTemple, until: BossCompleted_Water, 609).Marks("water"),
+        Do(grid_islandTemple, until: BossCompleted_Water, 523, 609).Marks("water"),
         Do(grid_TendoCity, until: Q5_Tendo_Expedition_Completed, 228).At(ScenarioEnum.Tendo_Palace),
         Hunt(grid_EastPlane, strength: 16),
         Do(grid_SpiritSnake, until: BossCompleted_Snake, 460).Marks("sand"),
