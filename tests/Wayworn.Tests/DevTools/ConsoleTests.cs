@@ -117,6 +117,43 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_name_the_current_slot_is_saved_and_loaded()
+    {
+        Array.ForEach(["AddMoney 70", "Save", "AddMoney 5", "Load"], Enter);
+
+        Assert.Contains(game.Lines, line => line.Text == "CONSOLE: LOADED DEFAULT");
+        Assert.Equal(70, Player.curMoney);
+    }
+
+    [Fact]
+    public void The_filming_camera_follows_the_arrow_keys_in_game_time()
+    {
+        game.PressKey(Key.Backquote);
+        SceneObject camera = Stage.Spawn<TrailerCam>("Film").Owner;
+        game.SetKey(Key.Right, down: true);
+        game.SetKey(Key.Up, down: true);
+        game.Wait(1);
+        TimescaleManager.manager.pauseGame();
+        game.Wait(1);
+
+        Assert.Equal(3, camera.Position.X, tolerance: 0.1f);
+        Assert.Equal(3, camera.Position.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_held_press_on_the_piece_is_logged_once()
+    {
+        game.Tap("Ray casts");
+        game.PressKey(Key.Backquote);
+        int before = game.Lines.Count;
+
+        game.Press(BoardView.PieceOnScreen);
+        game.Wait(0.5f);
+
+        Assert.Single(game.Lines.Skip(before), line => line.Text.StartsWith("Name = ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Poise_is_set_in_a_duel()
     {
         game.StartDuel(EnemyTemplateEnum.Boss_LakeGuardian, () => Player.curArmor = 2);

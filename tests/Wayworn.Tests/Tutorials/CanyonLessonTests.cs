@@ -55,6 +55,22 @@ public sealed class CanyonLessonTests : IDisposable
     }
 
     [Fact]
+    public void A_shield_lowered_just_as_the_charge_is_full_does_not_stop_the_fight()
+    {
+        Fight(Tutorial_Attack);
+        game.WaitUntil(() => game.ShowsHint("Hold F and J"));
+        game.SetKey(Key.F, down: true);
+        game.SetKey(Key.J, down: true);
+        game.WaitUntil(() => game.Referee.PlayerHand(GearSpotEnum.RIGHT).combatMode == CombatModeEnum.Ready);
+
+        game.SetKey(Key.F, down: false);
+        game.Referee.PlayerHand(GearSpotEnum.LEFT).mouseHold = false;
+
+        game.WaitUntil(() => game.ShowsHint("Let go of J"), seconds: 3);
+        Assert.Single(game.Hints);
+    }
+
+    [Fact]
     public void A_death_in_mid_lesson_leaves_nothing_of_it_behind()
     {
         game.Hub.saveGame();

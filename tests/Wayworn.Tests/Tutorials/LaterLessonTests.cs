@@ -90,6 +90,102 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
+    public void A_birthplace_is_not_taken_for_the_shrine_of_a_new_power()
+    {
+        AfterLife.afterLife.karma = 400;
+        game.Die();
+        game.WaitUntil(() => TimescaleManager.manager.isPaused());
+        Assert.False(game.Hub.transitionToDeath.IsShowing);
+        game.ReadHints();
+        foreach (string[] step in (string[][])[["Powers"], ["Health 1", "Buy"], ["Imbue at a shrine"]])
+        {
+            game.TapInTurn(step);
+            game.ReadHints();
+        }
+
+        game.TapInTurn("Back", "Back", "Rebirth");
+        for (int list = 0; list < 3; list++)
+        {
+            game.ReadHints(_ => Assert.False(mapDragZoom.mdZoom.isAutoMoving()));
+        }
+
+        game.TapShrine(CityEnum.Outskirt_Village);
+        game.Wait(2);
+        Assert.True(IsFree && AfterLife.afterLife.selectedCluster is not null);
+    }
+
+    [Fact]
+    public void A_guard_broken_by_a_heavy_weapon_is_explained()
+    {
+        int heavy = DataDictionary.getItemDict().First(item => item.Value is CombatItem { combatType: CombatTypeEnum.TwoHand }).Key;
+        ScenarioFlags.activateFlag(Tutorial_PoiseDamage);
+        ScenarioFlags.activateFlag(Tutorial_Exhaust);
+        game.Arm(GearSpotEnum.LEFT, ItemIds.WoodenParma);
+        game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Sword, () => game.ArmEnemy(-1, heavy));
+        Player.maxHealth = Player.curHealth = 100;
+
+        game.SetKey(Key.F, down: true);
+        game.WaitUntil(() => game.Hints.Any());
+
+        Assert.Equal(["Guard broken"], game.ReadHints());
+        Assert.True(IsFree && ScenarioFlags.isFlagActivated(Tutorial_2HGuardbreak));
+    }
+
+    [Fact]
+    public void Only_the_first_starving_is_explained()
+    {
+        Starve();
+        Assert.Equal(2, game.ReadHints().Count);
+
+        Player.resetMaxStamina(0);
+        Starve();
+        game.Wait(2);
+        Assert.True(IsFree);
+
+        void Starve()
+        {
+            Player.curHunger = 0;
+            Player.activateHungeerScenario();
+            game.Tap("Go without (half stamina until you eat)");
+        }
+    }
+
+    [Fact]
+    public void A_fishing_spot_is_pointed_out_once_fishing_is_known()
+    {
+        (int x, int y) = Enumerable.Range(0, Geography.Rows)
+            .SelectMany(row => Enumerable.Range(0, Geography.Columns).Select(column => (column, row)))
+            .First(cell => World.IsAccessible(cell.column, cell.row) && World.getGrid(cell.column, cell.row).isFishingSpot);
+        game.JumpTo(x, y);
+        game.Wait(1);
+        Assert.Empty(game.Hints);
+
+        ScenarioFlags.activateFlag(Fishing_Unlocked);
+        game.WaitUntil(() => game.ShowsHint("Fish are rising"));
+        game.Tap("Fish");
+
+        Assert.Equal(3, game.ReadHints().Count);
+        Assert.True(IsFree && ScenarioFlags.isFlagActivated(Tutorial_FishingCompleted));
+    }
+
+    [Fact]
+    public void The_way_in_is_shown_at_every_gate_until_one_is_entered()
+    {
+        foreach (CityEnum place in (CityEnum[])[CityEnum.Outskirt_Village, CityEnum.Shodu])
+        {
+            game.JumpTo(25, 12);
+            game.WaitUntil(() => !game.Hints.Any(), seconds: 1);
+            game.Hub.GenerateWorld(place);
+            game.WaitUntil(() => game.ShowsHint("A roof at last"));
+        }
+
+        game.Hub.GenerateCity(CityEnum.Shodu);
+        game.Step(2);
+
+        Assert.True(ScenarioFlags.isFlagActivated(Tutorial_FirstCityEntryFinished));
+    }
+
+    [Fact]
     public void The_lake_sequence_says_its_lines_and_goes_back()
     {
         game.Hub.GenerateBlackEmptyPage(recordParent: true, isPage: true);

@@ -11,15 +11,23 @@ public sealed class Album(string folder, int width)
 
     public int Count { get; private set; }
 
-    /// <summary>Saves the screen, and reports any text on it that spills out of its box.</summary>
+    /// <summary>Saves the screen, and reports text that spills out of its box or is too small, and buttons that are too low.</summary>
     public void Add(string name, GameDriver game)
     {
         screens.Add(name);
         game.Screenshot(FileFor(name), width);
         Count++;
-        foreach (Label label in game.VisibleLabels().Where(label => label.Overflows))
+        Report("overflows", game.VisibleLabels().Where(label => label.Overflows));
+        Report("is set too small", game.VisibleLabels().Where(label => label.FontSize < TextStyles.Smallest));
+        Report("is too low to hit", Stage.Root.GetAllInChildren<Button>()
+            .Where(button => button.Owner.Height < Kit.TargetHeight - 0.5f && game.CanTap(button.Owner)));
+
+        void Report(string fault, IEnumerable<Component> culprits)
         {
-            Console.WriteLine($"  {name}: the text of {label.Owner.Path} overflows");
+            foreach (Component culprit in culprits)
+            {
+                Console.WriteLine($"  {name}: {culprit.Owner.Path} {fault}");
+            }
         }
     }
 
