@@ -5,6 +5,9 @@ public sealed class ButtonFace : Component
 {
     private static readonly Color Dust = Color.Hex(0x9a917f);
 
+    /// <summary>Cinnabar gets brighter, not paler, or its caption would be hard to read.</summary>
+    private static readonly Color Vermilion = Color.Hex(0xc4381a);
+
     public required Control Control { get; init; }
 
     public required Image Plate { get; init; }
@@ -27,6 +30,7 @@ public sealed class ButtonFace : Component
         bool hovered = usable && Control.IsHovered;
         Plate.Color = !usable ? Color.Lerp(Style.Face, Dust, 0.45f)
             : hovered && Control.IsPressed ? Color.Lerp(Style.Face, Palette.Ink, 0.2f)
+            : hovered && Style.Face == Palette.Cinnabar ? Vermilion
             : hovered ? Color.Lerp(Style.Face, Color.Hex(0xffe9b0), IsDark(Style.Face) ? 0.16f : 0.75f)
             : Style.Face;
         Rim.Color = !usable ? Color.Lerp(Style.Rim, Dust, 0.75f)

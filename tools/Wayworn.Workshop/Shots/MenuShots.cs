@@ -44,6 +44,8 @@ public sealed class MenuShots : IShotSet
 
         void Shoot(string? name, float after)
         {
+            // Away from the buttons, or one of them would be pictured under the pointer.
+            game.MoveTo(Vector2.Zero);
             game.Wait(after);
             if (name != null)
             {

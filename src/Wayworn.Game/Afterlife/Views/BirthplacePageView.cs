@@ -6,11 +6,11 @@ public static class BirthplacePageView
     public static SceneObject Build(MainScene scene)
     {
         SceneObject page = scene.AddPage("Afterlife map");
-        page.AddChild("Title").Top(116, 36, Kit.Margin).AsPlate(Palette.Night, Palette.Gold)
-            .AddChild("Text").Fill(30, 0, 30, 0).AsReadout(new mapTitleDisplay(), TextStyles.Heading.Centered());
-        page.AddChild("Advice").Top(96, 164, Kit.Margin).AsText(
+        SceneObject title = page.AddChild("Title").Top(216, 30, Kit.Margin).AsPlate(Palette.Night, Palette.Gold);
+        title.AddChild("Text").Top(90, 14, 30).AsReadout(new mapTitleDisplay(), TextStyles.Heading.Centered());
+        title.AddChild("Advice").Bottom(96, 20, 30).AsText(
             "You can be born at any shrine marked in red.\nMeditate at others in life to link them.",
-            TextStyles.Small.Centered(), Palette.LightPaper).Outline = Palette.Night;
+            TextStyles.Small.Centered(), Palette.FadedPaper);
 
         SceneObject power = page.AddChild("Imbued power").Bottom(104, NightKit.FootHeight, Kit.Margin).AsPlate(Palette.Night, Palette.Gold);
         power.AddChild("Caption").Left(270, 36).AsText("Imbued there:", TextStyles.Body with { Size = 36 }, Palette.FadedPaper);

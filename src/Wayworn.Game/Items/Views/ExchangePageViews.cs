@@ -38,7 +38,7 @@ internal static class ExchangePageViews
 
     public static SceneObject BuildRecall(GameController hub)
     {
-        const string Hint = "Karma calls back what you carried when you died.\nDrag an item into your pack to be reborn with it.";
+        const string Hint = "Karma calls back what you last carried.\nDrag it into your pack to be reborn with it.";
         var page = new ItemPage(hub, "Recall page", Hint, night: true);
         AddSides(page, "Last life", CharacterEnum.Bond, new DropSlotRecall { isPlayer = true }, new DropSlotRecall());
         page.AddButton("Back", new transitionButton { destinationPageEnum = PageEnum.AfterLifeDiceRoll }, sound: ButtonSound.Back);

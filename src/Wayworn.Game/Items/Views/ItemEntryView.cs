@@ -3,8 +3,8 @@ namespace Wayworn.Game;
 /// <summary>The row of an item list, and the icon that is dragged out of it.</summary>
 internal static class ItemEntryView
 {
-    private const float Height = 136f;
-    private const float TextLeft = 104f;
+    private const float Height = 156f;
+    private const float TextLeft = 102f;
 
     private static readonly TextStyle NameStyle = TextStyles.Strong with { Size = 34f, LetterSpacing = -0.012f };
     private static readonly TextStyle LineStyle = TextStyles.Small with { Size = TextStyles.Smallest };
@@ -22,20 +22,20 @@ internal static class ItemEntryView
             unhighlighColor = Color.Clear,
         });
 
-        Image icon = row.AddChild("Medallion").At(10f, 22f, 92f, 92f).AsMedallion();
+        Image icon = row.AddChild("Medallion").At(12f, 35f, 86f, 86f).AsMedallion();
         icon.CatchesPointer = true;
         icon.AddCombatMarker();
         row.Add(new DragRelay { Icon = icon.Owner.Add<DragHandler>() });
 
-        Label cost = AddLine(row, "Cost", top: 52f, right: 6f, LineStyle, Palette.FadedInk);
-        Label weight = AddLine(row, "Weight", top: 86f, right: 96f, LineStyle, Palette.FadedInk);
+        Label cost = AddLine(row, "Cost", top: 60f, right: 6f, LineStyle);
+        Label weight = AddLine(row, "Weight", top: 98f, right: 96f, LineStyle);
         row.Add(new ItemEntry
         {
-            name = AddLine(row, "Name", top: 12f, right: 8f, NameStyle, Palette.Ink),
+            name = AddLine(row, "Name", top: 15f, right: 8f, NameStyle),
             amt = AddAmount(row),
             img = icon,
             img_cGroup = icon.Owner.Add<AlphaGroup>(),
-            isEquipped = row.AddChild("Equipped").At(66f, 86f, 38f, 38f).AsIcon("trade/equipped-marker").Owner,
+            isEquipped = row.AddChild("Equipped").At(60f, 98f, 38f, 38f).AsIcon("trade/equipped-marker").Owner,
             cost = cost,
             cost_cGroup = cost.Owner.Add<AlphaGroup>(),
             weight = weight,
@@ -54,16 +54,16 @@ internal static class ItemEntryView
 
     private static Label AddAmount(SceneObject row)
     {
-        Label amount = row.AddChild("Amount").Fill(TextLeft, 72f, 20f, -4f).AsText("", NameStyle.RightAligned(), Palette.Cinnabar);
+        Label amount = row.AddChild("Amount").Fill(TextLeft, 80f, 22f, 0f).AsText("", NameStyle.RightAligned(), Palette.Cinnabar);
 
         // The typeface's sign for an endless stock is only half as tall as its digits.
         row.Add(new Follower<bool>(() => amount.Text == "∞", endless => amount.FontSize = endless ? 56f : NameStyle.Size));
         return amount;
     }
 
-    private static Label AddLine(SceneObject row, string name, float top, float right, TextStyle style, Color color)
+    private static Label AddLine(SceneObject row, string name, float top, float right, TextStyle style)
     {
-        Label line = row.AddChild(name).Fill(TextLeft - 6f, top, right, Height - top - 42f).AsFittedText("", style, color);
+        Label line = row.AddChild(name).Fill(TextLeft, top, right, Height - top - 42f).AsFittedText("", style);
         line.Wraps = false;
         return line;
     }

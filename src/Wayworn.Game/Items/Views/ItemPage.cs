@@ -79,6 +79,9 @@ internal sealed class ItemPage
         if (night)
         {
             Root.AsPicture("backdrops/afterlife").CatchesPointer = true;
+
+            // The columns would cut the sun and the moon in half.
+            Root.AddChild("Sky").Top(ColumnsTop + 240f).AsFill(Palette.Night);
         }
         else
         {

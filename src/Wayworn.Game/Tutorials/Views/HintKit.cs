@@ -98,7 +98,7 @@ internal static partial class HintKit
     {
         SceneObject mask = control.AddChild("Mask").Fill().Inactive();
         mask.AsPicture("kit/plate", Palette.Ink.WithAlpha(0.5f)).CatchesPointer = true;
-        mask.AddChild("Lock").Anchor(Vector2.UnitX, Vector2.UnitX, new(-44, -12), new(2, 40)).AsIcon("hints/lock");
+        mask.AddChild("Lock").Anchor(Vector2.UnitX, Vector2.UnitX, new(-38, -24), new(4, 24)).AsIcon("hints/lock");
         return mask.Add<PointerSink>().Owner;
     }
 

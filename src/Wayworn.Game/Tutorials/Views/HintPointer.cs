@@ -8,6 +8,8 @@ public sealed class HintPointer : Component
     /// <summary>A whole list or panel is plain enough without an arrow.</summary>
     private const float TallestWithArrow = 260f;
 
+    private const float WidestCentered = 560f;
+
     public required Func<SceneObject?> Target { get; init; }
 
     public required SceneObject Frame { get; init; }
@@ -36,7 +38,10 @@ public sealed class HintPointer : Component
             float side = CardTop < area.Center.Y ? -1f : 1f;
             Arrow.SetActive(area.Height < TallestWithArrow);
             Arrow.Rotation = 90f - side * 90f;
-            Arrow.Position = new Vector2(0f, side * (area.Height / 2 + Arrow.Height / 2 + 10f + 8f * MathF.Sin(Time.UnscaledNow * 6f)));
+
+            // Over a wide control it keeps to the right, clear of the words on the next one.
+            float x = area.Width > WidestCentered ? area.Width / 2 - Arrow.Width : 0f;
+            Arrow.Position = new Vector2(x, side * (area.Height / 2 + Arrow.Height / 2 + 10f + 8f * MathF.Sin(Time.UnscaledNow * 6f)));
         }
     }
 

@@ -43,7 +43,7 @@ internal sealed partial class LessonsView
 
     private AL_UpgradeEquipTutorial ImbueLesson() => new()
     {
-        messageMgr = AtNight("Imbue the power", 1280f, new Hint(
+        messageMgr = AtNight("Imbue the power", 1320f, new Hint(
             "Bought, but asleep", "A power acts only while a shrine holds it. Next, choose *Imbue at a shrine*.",
             hub.afterLifeUpgrade.Part("Imbue at a shrine"))),
         messageMgrSelect = AtNight("Choose its shrine", 1300f, new Hint(
@@ -72,7 +72,7 @@ internal sealed partial class LessonsView
     {
         messageMgr = AtNight(
             "The dice",
-            1280f,
+            1240f,
             new("Nobody chooses their birth", "*Will* sets your health, *Body* your stamina, and *Wealth* the money that you start with.",
                 hub.afterLifeDiceRoll.Part("Columns")),
             new(

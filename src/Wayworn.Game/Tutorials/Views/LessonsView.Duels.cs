@@ -43,7 +43,7 @@ internal sealed partial class LessonsView
         AddFightEventLessons();
         keeper.Owner.AddChild("Unarmed warning").Add(new Warning_unarmed
         {
-            messageMgr = Held("Unarmed", 640f, new("Your hands are empty", "Take up a weapon under *Items*, or buy one in a shop.")),
+            messageMgr = Held("Unarmed", 640f, new("Your hands are empty", "Take up a weapon under *Items*, or buy one.")),
         });
     }
 

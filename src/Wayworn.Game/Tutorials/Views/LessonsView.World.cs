@@ -67,7 +67,7 @@ internal sealed partial class LessonsView
     private void AddMinimapLesson()
     {
         hub.minimapTutMsg = Held("Open the map", 400f, new("The map", "Click the *map* to see where the elementals are.", Map("Map")));
-        hub.minimapCloseTutMsg = Held("Close the map", 1330f, new(
+        hub.minimapCloseTutMsg = Held("Close the map", 30f, new(
             "Five lairs",
             "They can wait until you are stronger. The map fills in as you travel. Click *Back*.", hub.MiniMapPage.Part("Back")));
 

@@ -3,24 +3,34 @@ using SkiaSharp;
 namespace Wayworn.Game;
 
 /// <summary>
-/// The minimap before any of it is explored: a sheet between two rods, with a guess at the coast and clouds over the rest.
+/// The minimap before any of it is explored: a sheet between two rods, with the coast, a pale guess at the land, and clouds.
 /// </summary>
 internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, Geography.Columns, Geography.Rows + 2 * Mount), night)
 {
     /// <summary>The height, in cells, of the border above and below.</summary>
     private const float Mount = 5;
 
+    private const uint Paper = 0xefe4cb;
+    private const uint Water = 0x3f8c8a;
+
     private static readonly Motif Clouds = new("cloud", 3);
+    private static readonly Motif Waves = new("wave", 3);
+    private static readonly Motif Peaks = new("peak-mist", 4);
+    private static readonly Motif Trees = new("pine", 4);
+    private static readonly Motif Dunes = new("dune", 4);
+    private static readonly Motif Hills = new("hill", 3);
+    private static readonly Vector2 Compass = new(20, 111);
 
     protected override void PaintCells(SKCanvas canvas)
     {
         using var brush = new Brush(canvas);
-        brush.Fill(Area.Grown(1), 0xefe4cb);
+        brush.Fill(Area.Grown(1), Paper);
         var window = new SKRectI(-3, 40, Geography.Columns + 3, Geography.Rows + 3);
         using SKPath sea = Outline.Trace(window, (x, y) => y > 68 && Geography.IsWet(x, y), rounding: 2).ToPath();
-        brush.Fill(sea, 0x3f8c8a, 0.13f);
-        brush.Dash(sea, 0.13f, 0x62554a, 0.7f, 0.7f, 0.5f);
-        for (int i = 0; i < 30; i++)
+        PaintSea(brush, sea);
+        PaintHearsay(brush);
+        PaintCompass(brush);
+        for (int i = 0; i < 20; i++)
         {
             (int row, int column) = Math.DivRem(i, 4);
             var foot = new Vector2(column * 28 + row % 2 * 12 + 2 + 10 * MapNoise.Hash(i, 0, 90),
@@ -31,6 +41,63 @@ internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, 
         brush.Mottle(40, 0.16f);
         PaintMount(brush, edge: 0, outward: -1);
         PaintMount(brush, edge: Geography.Rows, outward: 1);
+    }
+
+    private static void PaintSea(Brush brush, SKPath sea)
+    {
+        brush.Fill(sea, Water, 0.42f);
+        using (brush.Within(sea))
+        {
+            for (float width = 2; width < 9; width += 3)
+            {
+                brush.Stroke(sea, width, Water, 0.14f);
+            }
+        }
+
+        brush.Stroke(sea, 0.26f, Brush.Ink);
+    }
+
+    /// <summary>What travellers tell of the land, thinly drawn: here mountains, there woods or sand.</summary>
+    private void PaintHearsay(Brush brush)
+    {
+        const int Across = 17;
+        for (int i = 0; i < Across * 26; i++)
+        {
+            (int row, int column) = Math.DivRem(i, Across);
+            var foot = new Vector2(column * 6.5f + row % 2 * 3 + 3 * MapNoise.Hash(i, 0, 94), row * 5 + 5 + 3 * MapNoise.Hash(i, 0, 95));
+            (Motif motif, float scale, float share) = Geography.At(foot) switch
+            {
+                Land.Rock or Land.Snow or Land.Canyon or Land.Valley or Land.Highland => (Peaks, 3.6f, 0.85f),
+                Land.Forest or Land.Thicket => (Trees, 4.5f, 1f),
+                Land.Desert => (Dunes, 4.5f, 0.8f),
+                Land.Water => (Waves, 7f, foot.Y > 72 && Vector2.Distance(foot, Compass) > 14 ? 0.5f : 0f),
+                _ => (Hills, 4f, 0.4f),
+            };
+            if (MapNoise.Hash(i, 0, 96) < share)
+            {
+                brush.Press(new Stamp(motif.Pick(MapNoise.Hash(i, 0, 97)), foot, scale));
+            }
+        }
+
+        // A wash of paper sets it back from the explored country. At night it would put out the gold line.
+        brush.Fill(Area, Paper, IsNight ? 0.08f : 0.55f);
+    }
+
+    private static void PaintCompass(Brush brush)
+    {
+        using SKPath ring = Outline.ToPath([[.. Enumerable.Range(0, 48).Select(i => Compass + Maths.Direction(i * 7.5f) * 6)]], closed: true);
+        brush.Fill(ring, Paper, 0.7f);
+        brush.Stroke(ring, 0.22f, Brush.Ink);
+        foreach (int degrees in (int[])[45, 135, 225, 315, 0, 90, 180, 270])
+        {
+            Vector2 tip = Compass + Maths.Direction(degrees) * (degrees % 90 == 0 ? 9 : 5.4f);
+            foreach (int side in (int[])[-45, 45])
+            {
+                using SKPath half = Outline.ToPath([[Compass, tip, Compass + Maths.Direction(degrees + side) * 1.9f]], closed: true);
+                brush.Fill(half, side < 0 ? 0xf6eedb : degrees == 270 ? 0xb5402au : Brush.Ink);
+                brush.Stroke(half, 0.16f, Brush.Ink);
+            }
+        }
     }
 
     private static void PaintMount(Brush brush, float edge, float outward)

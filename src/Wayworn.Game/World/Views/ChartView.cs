@@ -8,6 +8,9 @@ internal static class ChartView
     private const int NameOrder = 2;
     private const int LairOrder = 4;
 
+    /// <summary>Above the shrines, which are large at night.</summary>
+    private const int NightNameOrder = 20;
+
     /// <summary>The names on the map are read from the bundle's text file: a line "X Y NAME" for each, in cells.</summary>
     /// <exception cref="InvalidDataException">A line is malformed.</exception>
     public static SceneObject Build(BundleInfo bundle, bool night)
@@ -66,7 +69,7 @@ internal static class ChartView
         Label label = holder.AddChild("Text").Centered(420, 48, y: -20)
             .AsText(name, TextStyles.Button with { Size = TextStyles.Smallest }, night ? Palette.LightPaper : Palette.Ink);
         label.Outline = night ? Palette.Night : Palette.LightPaper;
-        label.Order = NameOrder;
+        label.Order = night ? NightNameOrder : NameOrder;
     }
 
     /// <summary>The dead choose among all the shrines. The living see a small sign beside those in explored country.</summary>

@@ -21,12 +21,13 @@ public sealed class TopBarView : Component
         statButton.AddChild("More").Right(26f, 14f, 40f).AsIcon("icons/more");
         bar.AddChild("Line").Bottom(4f).AsFill(Palette.Gold);
 
-        Blink(AddFigure(bar, 20f, 164f, TopBarItem.Health, "heart", displayType.comboHealth), new() { isHealth = true });
-        Blink(AddFigure(bar, 186f, 200f, TopBarItem.Stamina, "stamina", displayType.comboStamina), new() { isStamina = true });
-        AddFigure(bar, 390f, 146f, TopBarItem.Poise, "poise", displayType.curArmor);
-        AddFigure(bar, 544f, 156f, TopBarItem.Money, "coin", displayType.money);
-        AddFigure(bar, 706f, 176f, TopBarItem.Weight, "weight", displayType.comboWeight);
-        SceneObject karma = AddFigure(bar, 886f, 152f, TopBarItem.Karma, "karma", displayType.karma);
+        FigureRow row = bar.Add<FigureRow>();
+        Blink(AddFigure(row, TopBarItem.Health, "heart", displayType.comboHealth), new() { isHealth = true });
+        Blink(AddFigure(row, TopBarItem.Stamina, "stamina", displayType.comboStamina), new() { isStamina = true });
+        AddFigure(row, TopBarItem.Poise, "poise", displayType.curArmor);
+        AddFigure(row, TopBarItem.Money, "coin", displayType.money);
+        AddFigure(row, TopBarItem.Weight, "weight", displayType.comboWeight);
+        SceneObject karma = AddFigure(row, TopBarItem.Karma, "karma", displayType.karma);
         Blink(karma, new() { iskarma = true });
         karma.Add(new Low_KarmaActivate { activateOnLowKarma = karma.AddChild("Debt").Left(IconSize).Inactive().AsIcon("icons/karma_debt").Owner });
 
@@ -54,13 +55,15 @@ public sealed class TopBarView : Component
             or PageEnum.Inventory or PageEnum.CombatPrep or PageEnum.objective;
     }
 
-    private static SceneObject AddFigure(SceneObject bar, float x, float width, TopBarItem item, string icon, displayType figure)
+    private static SceneObject AddFigure(FigureRow row, TopBarItem item, string icon, displayType figure)
     {
-        SceneObject box = bar.AddChild(item.ToString()).At(x, 0f, width, Kit.TopBarHeight - 4f);
+        SceneObject box = row.Owner.AddChild(item.ToString());
         box.Add(new TopBarChangeScalePop { item = item });
         box.AddChild("Icon").Left(IconSize).AsIcon("icons/" + icon);
-        SceneObject text = box.AddChild("Figure").Fill(IconSize + 6f, 0, 0, 0);
-        text.AsFittedText("", TextStyles.Strong with { Size = 36f }, Palette.LightPaper).Wraps = false;
+        SceneObject text = box.AddChild("Figure").Fill(FigureRow.TextLeft, 0, 0, 0);
+        Label label = text.AsText("", TextStyles.Strong, Palette.LightPaper);
+        label.Wraps = false;
+        row.Add(label);
         text.Add(new displayStatText { display_type = figure });
         return box;
     }
