@@ -28,6 +28,7 @@ public static class Backdrops
             "fv" or "fh" or "fg" or "f1" or "#5" or "50" or "51" or "66" or "b1" or "b2" or "b4" => "river",
             "▓" or "▓F" or "▓S" or "b3" => "battlefield",
             "c3" or "65" or "0c" or "0z" => "loch",
+            "72" => "grass-sea",
             "76" => "highland",
             _ => NameOf(Geography.GroundAt(x, y % WorldMatrix.TutorialRow)),
         };

@@ -1,6 +1,6 @@
 namespace Wayworn.Workshop;
 
-/// <summary>A strip of poses for each boss, taken in the duel scene.</summary>
+/// <summary>A strip of poses for each boss, taken in the duel scene at its lair.</summary>
 public sealed class BossShots : IShotSet
 {
     private const int Width = 270;
@@ -10,17 +10,17 @@ public sealed class BossShots : IShotSet
 
     public void Take(Album album)
     {
-        TakeBeast(album, "mastodon", EnemyTemplateEnum.Boss_LumberingYak,
+        TakeBeast(album, "mastodon", EnemyTemplateEnum.Boss_LumberingYak, lair: (6, 74),
         [
             ("draw", 0.5f), ("charge", 0.6f), ("ready", 0.4f), ("ready", 2.85f), ("swing1", 0.28f), ("swing1", 0.5f), ("swing3", 0.4f),
             ("swing3", 0.62f), ("bounce", 0f), ("guard", 0f),
         ]);
-        TakeBeast(album, "snake", EnemyTemplateEnum.Boss_KingSandsnake,
+        TakeBeast(album, "snake", EnemyTemplateEnum.Boss_KingSandsnake, lair: (89, 80),
         [
             ("idle", 1.4f), ("ready", 0f), ("swing1", 0.2f), ("swing1", 0.38f), ("swing3", 0.5f), ("swing3", 0.75f), ("bash", 0.45f),
             ("bash", 0.68f), ("bash", 0.8f), ("bounce", 0f),
         ]);
-        TakeBeast(album, "vulture", EnemyTemplateEnum.Boss_OldWorldVulture,
+        TakeBeast(album, "vulture", EnemyTemplateEnum.Boss_OldWorldVulture, lair: (94, 4),
         [
             ("draw", 0.8f), ("charge", 0.25f), ("charge", 0.5f), ("ready", 0.25f), ("swing1", 0.25f), ("swing1", 0.55f), ("swing1", 0.75f),
             ("bash", 0.5f), ("bash", 0.72f), ("bounce", 0f),
@@ -28,9 +28,10 @@ public sealed class BossShots : IShotSet
         TakeGuardian(album);
     }
 
-    private static void TakeBeast(Album album, string name, EnemyTemplateEnum boss, (string State, float Time)[] poses)
+    private static void TakeBeast(
+        Album album, string name, EnemyTemplateEnum boss, (int X, int Y) lair, (string State, float Time)[] poses)
     {
-        using GameDriver game = Meet(boss);
+        using GameDriver game = Meet(boss, lair);
         album.Add(name, game);
         Animator animator = CombatScenarioScript.combatScienaro.getCurrentWSWeapons_enemy()[0].animator;
         var strip = new ContactSheet();
@@ -47,7 +48,7 @@ public sealed class BossShots : IShotSet
     /// <summary>The guardian's arms are ordinary actors, so it is watched through a fight.</summary>
     private static void TakeGuardian(Album album)
     {
-        using GameDriver game = Meet(EnemyTemplateEnum.Boss_LakeGuardian);
+        using GameDriver game = Meet(EnemyTemplateEnum.Boss_LakeGuardian, lair: (45, 18));
         album.Add("guardian", game);
         CombatScenarioScript referee = CombatScenarioScript.combatScienaro;
         enemyScript guardian = enemyScript.enemy;
@@ -82,9 +83,10 @@ public sealed class BossShots : IShotSet
         album.Add("guardian-poses", strip, Columns);
     }
 
-    private static GameDriver Meet(EnemyTemplateEnum boss)
+    private static GameDriver Meet(EnemyTemplateEnum boss, (int X, int Y) lair)
     {
         GameDriver game = GameDriver.AfterTutorial();
+        (playerScript.player.x, playerScript.player.y) = lair;
         game.StartDuel(boss);
         playerScript.player.maxHealth = playerScript.player.curHealth = 60f;
         return game;

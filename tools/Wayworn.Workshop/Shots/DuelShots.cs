@@ -41,6 +41,7 @@ public sealed class DuelShots : IShotSet
         playerScript.player.setTempBuff_ConsumableArmor(2);
         playerScript.player.resetMaxStamina(20f);
         playerScript.player.deltaMoney(12345);
+        AfterLife.afterLife.karma = -12000;
         game.Hub.GenerateCombatScenario(Tournament_boss_1);
         game.Wait(2f);
         album.Add("preparation-perceived", game);

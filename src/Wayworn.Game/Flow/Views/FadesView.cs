@@ -7,7 +7,9 @@ internal static class FadesView
     {
         GameController hub = scene.Hub;
         SceneObject veil = scene.PauseVeil.AddChild("Veil").Fill();
-        veil.Add(new PauseGreyScreen { img = veil.AsFill(Color.White.WithAlpha(0)) });
+        Image white = veil.AsFill(Color.White.WithAlpha(0));
+        veil.Add(new PauseGreyScreen { img = white });
+        veil.Add(new WindowedVeil(white, scene.Hints));
         hub.actionBlocker = scene.PauseVeil.AddChild("Action blocker").Fill().AsBlocker().Owner.Inactive();
 
         SceneObject fades = scene.Fades;

@@ -62,7 +62,7 @@ internal static partial class HintKit
         bool round = target() is { Width: > 0 } control && control.Width == control.Height;
         frame.Add(new TutorialImagePingPong { img = frame.AsPicture(round ? "hints/ring" : "hints/frame") });
         SceneObject? arrow = cardTop is null ? null : frame.AddChild("Arrow").Centered(72, 84).AsIcon("hints/arrow").Owner;
-        holder.Add(new HintPointer { Target = target, Frame = frame, Arrow = arrow, CardTop = cardTop ?? 0 });
+        holder.Add(new HintPointer { Target = target, Frame = frame, Arrow = arrow, CardTop = cardTop ?? 0, IsRound = round });
         return frame;
     }
 

@@ -19,6 +19,8 @@ public sealed class HintPointer : Component
 
     public float CardTop { get; init; }
 
+    public bool IsRound { get; init; }
+
     protected override void OnEnabled() => OnLayout();
 
     protected override void OnLayout()

@@ -72,13 +72,13 @@ internal sealed partial class LessonsView
     {
         messageMgr = AtNight(
             "The dice",
-            1240f,
+            1280f,
             new("Nobody chooses their birth", "*Will* sets your health, *Body* your stamina, and *Wealth* the money that you start with.",
                 hub.afterLifeDiceRoll.Part("Columns")),
             new(
                 "Unless they pay",
                 "Karma will *reroll* a die or *raise* it by one, and it buys coins too. Or take what you were dealt, and *Proceed*.",
-                hub.afterLifeDiceRoll.Part("Reroll Body"), hub.afterLifeDiceRoll.Part("Proceed"))),
+                hub.afterLifeDiceRoll.Part("Reroll Body"), hub.afterLifeDiceRoll.Part("Proceed")) { LeastHeight = 410f }),
     };
 
     private AL_StoreItemTutorial RecallLesson() => new()

@@ -6,8 +6,9 @@ internal sealed class FigureRow : Component
     /// <summary>From a figure's left edge, past its icon, to its text.</summary>
     public const float TextLeft = 54f;
 
+    private const float TextRight = 8f;
     private const float LargestSize = 36f;
-    private const float LeastGap = 22f;
+    private const float LeastGap = 14f;
     private const float Start = 22f;
 
     /// <summary>Short of the arrow at the bar's right end.</summary>
@@ -42,7 +43,7 @@ internal sealed class FigureRow : Component
         arrangedWidth = TotalWidth();
     }
 
-    private static float WidthOf(Label figure) => TextLeft + MathF.Ceiling(figure.Layout.Size.X);
+    private static float WidthOf(Label figure) => TextLeft + MathF.Ceiling(figure.Layout.Size.X) + TextRight;
 
     /// <summary>Sets every figure at that size, and returns the gap that is then left between two.</summary>
     private float GapAt(float size)
