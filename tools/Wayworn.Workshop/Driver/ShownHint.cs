@@ -8,7 +8,7 @@ public sealed record ShownHint(TutorialMessageManager List, int Index)
 
     public string Text => string.Join(' ', Panel.GetAllInChildren<Label>().Select(label => RichText.Strip(label.Text)));
 
-    public bool AsksForAClick => Text.EndsWith("Click to continue", StringComparison.Ordinal);
+    public bool AsksForAClick => Text.EndsWith("Click, or press Space", StringComparison.Ordinal);
 
     /// <summary>The middle of the first thing that it points at, or null.</summary>
     public Vector2? PointsAt =>

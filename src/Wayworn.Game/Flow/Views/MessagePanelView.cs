@@ -7,13 +7,16 @@ internal static class MessagePanelView
     private const float FrameRim = 34;
     private const float Opaque = 0.97f;
 
+    /// <summary>How far above the middle the panel stands: clear of the map's piece and of the arrows around it.</summary>
+    private const float Lift = 540;
+
     private static readonly Color Frame = Color.Hex(0x7f979c);
 
     public static void Build(MainScene scene)
     {
         SceneObject pane = scene.Hub.temporaryMessage = scene.Messages.AddChild("Temporary message").Fill();
         Image backdrop = pane.AddChild("Backdrop").Fill().AsBlocker(Palette.Night.WithAlpha(0));
-        SceneObject frame = pane.AddChild("Frame").Centered(FrameWidth, 0, y: -400);
+        SceneObject frame = pane.AddChild("Frame").Centered(FrameWidth, 0, y: -Lift);
         frame.AsColumn(padding: new Padding(FrameRim)).FitsHeight = true;
         Image frameImage = frame.AsPicture("kit/plate");
         Follow(frameImage, frame.AddChild("Crest").Top(96, -92).Unlaid().AsIcon("story/waves"));

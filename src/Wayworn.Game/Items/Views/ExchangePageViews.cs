@@ -11,7 +11,8 @@ internal static class ExchangePageViews
         AddSides(page, "Loot", CharacterEnum.Enemy, new DropSlotTransfer { isPlayer = true }, new DropSlotTransfer());
         page.Bar.AddBackButton();
         page.Bar.AddItemsButton();
-        page.AddButton("Take all", new transferAllBtn(), main: true, ButtonSound.None);
+        Button takeAll = page.AddButton("Take all", new transferAllBtn(), main: true, ButtonSound.None);
+        takeAll.Owner.Add(new Follower<bool>(() => enemyScript.enemy.getInventory().isEmpty(), empty => takeAll.Interactable = !empty));
         return page.Root;
     }
 

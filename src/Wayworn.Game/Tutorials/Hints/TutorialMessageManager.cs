@@ -23,7 +23,8 @@ public sealed class TutorialMessageManager : Component
     /// <summary>The run ends when a panel has next faded out, even if that is in the next run.</summary>
     public bool immediateTerminate;
 
-    private static bool WasTapped => Input.PointerPressed || Input.Touches is [{ Began: true }, ..];
+    /// <summary>Space counts as a tap, so that a hint in the middle of a duel does not take a hand off the keys.</summary>
+    private static bool WasTapped => Input.PointerPressed || Input.Touches is [{ Began: true }, ..] || Input.KeyPressed(Key.Space);
 
     /// <summary>Starts at the first panel. Called in every frame, it keeps that panel up.</summary>
     public void initiateMessageList()

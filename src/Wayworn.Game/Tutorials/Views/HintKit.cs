@@ -123,7 +123,7 @@ internal static partial class HintKit
     private static void AddPrompt(SceneObject card, HintFont font, Color color)
     {
         TextStyle style = TextStyles.Small.RightAligned() with { Size = TextStyles.Smallest, Italic = true };
-        Label prompt = card.AddChild("Prompt").AsText("Click to continue", style, color);
+        Label prompt = card.AddChild("Prompt").AsText("Click, or press Space", style, color);
         card.Add(new Follower<float>(() => font.Dilation, weight => prompt.Outline = color.WithAlpha(weight * 0.25f)));
     }
 

@@ -5,12 +5,12 @@ public static class PreparationPageView
 {
     private const float SheetTop = 1010f;
 
-    /// <summary>The landscape is moved up, so that its ground shows above the sheet.</summary>
+    /// <summary>The landscape is moved up, so that its ground shows above the sheet. An unmoved copy fills the gap below.</summary>
     private const float LandscapeLift = 330f;
 
     public static void Build(SceneObject page)
     {
-        page.AsPaper();
+        Image ground = page.AsBlocker(Color.White);
         Image landscape = page.AddChild("Landscape").At(0, -LandscapeLift, Screen.Width, Screen.Height).AsFill(Color.White);
         EnemyPortrait portrait = new(page.AddChild("Enemy").At(40f, Kit.TopBarHeight + 20f, Screen.Width - 80f, SheetTop - Kit.TopBarHeight));
 
@@ -36,7 +36,7 @@ public static class PreparationPageView
         });
         prep.Shown += () =>
         {
-            landscape.Picture = Backdrops.Here();
+            ground.Picture = landscape.Picture = Backdrops.Here();
             portrait.Show(enemyScript.enemy.getTemplate());
         };
     }
