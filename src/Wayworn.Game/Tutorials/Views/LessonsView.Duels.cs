@@ -5,7 +5,7 @@ namespace Wayworn.Game;
 // The canyon's fights are always fought with the sword in the right hand and the shield in the left, so the hints can name keys.
 internal sealed partial class LessonsView
 {
-    /// <summary>What to do lies low, by the buttons. What it costs lies high, so that both can show at once.</summary>
+    /// <summary>What to do lies low, clear of the enemy's raised arm. What it costs lies high, so that both can show at once.</summary>
     private const float ByTheButtons = 1130f;
     private const float OverTheEnemy = 190f;
     private const float MidDuel = 760f;
@@ -73,7 +73,7 @@ internal sealed partial class LessonsView
             "Charged", "*Let go of J* to strike. A charge that you hold too long drains away.", Sword) { Keys = [Key.J] }),
         costMsg = Timed("What a charge costs", OverTheEnemy, 4f, new(
             "Every blow has a price", "Charging spends *stamina* too.", StaminaBar)),
-        finishMsg = Timed("Finish the recruit", OverTheEnemy, 5f, new(
+        finishMsg = Timed("Finish the recruit", ByTheButtons, 5f, new(
             "Now he fights back",
             "Block with *F* when he raises his arm, and strike with *J* between his blows.") { Keys = [Key.F, Key.J] }),
     };
@@ -134,7 +134,7 @@ internal sealed partial class LessonsView
             "A sword won't get past his guard. *Press D*, or click this button, to knock it aside.", Bash) { Keys = [Key.D] }),
         CDMsg = Timed("The bash recovers", OverTheEnemy, 5f, new(
             "That opens him up", "A bash does no harm, and has to *recover*. Have your sword charged, and strike into the gap.", Bash)),
-        DefeatMsg = Timed("Finish the head raider", OverTheEnemy, 5f, new(
+        DefeatMsg = Timed("Finish the head raider", ByTheButtons, 5f, new(
             "Now beat him", "*F* blocks, *J* strikes, *D* bashes, *K* parries and *R* heals.")),
     };
 

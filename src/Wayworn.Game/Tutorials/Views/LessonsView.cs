@@ -47,12 +47,19 @@ internal sealed partial class LessonsView
     /// <summary>One panel that stands until its lesson ends it.</summary>
     private TutorialMessageManager Held(string name, float top, Hint hint) => AddList(name, top, [hint], byClick: false, night: false);
 
-    /// <summary>One panel that goes by itself, for a fight that is running.</summary>
+    /// <summary>One panel that goes by itself, for a fight that is running. It does not outlast the fight.</summary>
     private TutorialMessageManager Timed(string name, float top, float seconds, Hint hint)
     {
         TutorialMessageManager list = Held(name, top, hint);
         list.moveForwardByTime = true;
         list.displayTime = seconds;
+        list.Owner.Add(new Follower<bool>(() => !hub.combatPage.IsActive && !list.messageFinished(), stale =>
+        {
+            if (stale)
+            {
+                list.Clear();
+            }
+        }));
         return list;
     }
 
