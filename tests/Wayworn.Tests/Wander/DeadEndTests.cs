@@ -20,13 +20,15 @@ public sealed class DeadEndTests
         using GameDriver game = GameDriver.AfterTutorial(lessons: true);
         ScenarioFlags.activateFlag(ScenarioFlagEnum.Tutorial_ALHomeCompleted);
         game.Die();
-        game.Tap("Rebirth");
-        game.Wait(0.3f);
+        Stage.Root.GetInChildren<AL_BirthplaceTutorial>()!.waitTime_CombatScenarioTutorialBegin = 6;
+        game.OpenBirthplaceMap();
 
         // As the end of another lesson does.
         game.Hub.unblockAction();
         game.Tap("Back");
         game.Wait(5);
+
+        Assert.False(game.Hub.actionBlocker.IsActive);
         game.Tap("Rebirth");
         game.WaitUntil(() => game.Sees("Where to begin"));
     }

@@ -46,9 +46,9 @@ internal sealed class SaveAudit : IDisposable
 
     public void Dispose() => SafeFile.Written -= Note;
 
-    /// <summary>A place heals whoever arrives, and the dead have no body or cell that matters.</summary>
+    /// <summary>A place heals whoever arrives, and a rebirth keeps nothing of the body, its cell or what it had parked.</summary>
     private static string[] ChangedByLoading(GameData save) =>
-        save.savedOnAfterLife ? ["health", "body", "cell"] : save.saveCity != CityEnum.None ? ["health"] : [];
+        save.savedOnAfterLife ? ["health", "body", "cell", "parked items"] : save.saveCity != CityEnum.None ? ["health"] : [];
 
     private static string Items(Inventory? inventory) =>
         Join(inventory?.getInventoryItemList().Select(id => $"{inventory.getAmount(id)}x{id}") ?? []);
