@@ -7,8 +7,8 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
     private const float Reaction = (float)ReactionTicks / Time.TicksPerSecond;
     private const float Patience = 6f;
 
-    /// <summary>About how long an enemy holds a blow ready before letting it go.</summary>
-    private const float UsualHold = 0.45f;
+    /// <summary>About the longest that an enemy holds a blow ready before letting it go.</summary>
+    private const float UsualHold = 0.6f;
 
     /// <summary>The lull that an item's use needs.</summary>
     private const float ItemTime = 0.9f;
@@ -39,7 +39,8 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
 
     /// <summary>The buttons of the items that are ready, and called for.</summary>
     private IEnumerable<combatItemBtn> WantedItems => game.Referee.CombatUseBtnList.Select(button => button.Get<combatItemBtn>()!)
-        .Where(button => button.state == CombatModeEnum.Ready && button.itemAvailable() && Wants(Player.getGear().getEquippedUsableItem(button.spot)!));
+        .Where(button => button.state == CombatModeEnum.Ready && button.itemAvailable())
+        .Where(button => Wants(Player.getGear().getEquippedUsableItem(button.spot)!));
 
     /// <summary>When the enemy's blow will be ready, allowing for the age of what was seen.</summary>
     private float ThreatIn => seen.IsOpen ? float.PositiveInfinity : seen.ReadyIn - Reaction;
@@ -88,14 +89,15 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
     {
         if (Right.IsInParryStance)
         {
-            return ThreatIn <= UsualHold && !seen.CanCounter ? [Key.K] : [];
+            return ThreatIn <= 0.3f && !seen.CanCounter ? [Key.K] : [];
         }
 
         // Exhaustion costs more than one blow does.
         bool isWary = !CanForestall && IsWorthStopping();
         bool defends = isWary && seen.ReadyIn < 0.15f && !seen.IsOpen && Player.curStamina > BlockCost();
         bool parries = Offers(Right, CombatBtnSpecEnum.Parry) && (style == FightingStyle.Parry || !HasShield) && !held.Contains(Key.F);
-        if (defends && !IsCharged && Weapon.chargeProgress < 0.5f && ((parries && !seen.IsHeavy) || Offers(Right, CombatBtnSpecEnum.Shield)))
+        bool weaponDefends = (parries && !seen.IsHeavy) || Offers(Right, CombatBtnSpecEnum.Shield);
+        if (defends && weaponDefends && !IsCharged && Weapon.chargeProgress < 0.5f)
         {
             return [Key.K];
         }
@@ -120,12 +122,12 @@ public sealed class ScriptedFighter(GameDriver game, FightingStyle style)
         return passes && !seen.IsAloft && (!isWary || !HasShield || ThreatIn > 0.3f);
     }
 
-    /// <summary>Stamina is kept for a block, and none is spent on a charge that would drain away unused.</summary>
+    /// <summary>Stamina is kept for two blocks, and none is spent on a charge that would drain away unused.</summary>
     private float Reserve(bool isWary)
     {
         bool waitsOutAGuard = seen.Defends && !HasTwoHander && Player.curStamina < Player.maxStamina * 0.9f;
         return seen.IsAloft || waitsOutAGuard || (isWary && ThreatIn < 0.4f) ? float.PositiveInfinity
-            : isWary && !seen.IsOpen ? MathF.Min(BlockCost() * 1.2f, Player.maxStamina * 0.4f)
+            : isWary && !seen.IsOpen ? MathF.Min(BlockCost() * 2f, Player.maxStamina * 0.4f)
             : 5f;
     }
 

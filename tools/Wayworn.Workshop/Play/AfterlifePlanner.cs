@@ -1,13 +1,16 @@
 using static Wayworn.Game.UpgradeEnum;
-using static Wayworn.Workshop.Gearing;
+using static Wayworn.Workshop.Belongings;
 
 namespace Wayworn.Workshop;
 
-/// <summary>Spends the karma between two lives: on recalling the arms, on powers, on the dice and on coins, in that order of need.</summary>
+/// <summary>Spends the karma between two lives: on the arms first, then on powers, and what is left on the dice and on coins.</summary>
 internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter outfitter)
 {
     /// <summary>What to keep for the dice and for a purse to buy supplies with.</summary>
     private const int PocketKarma = 300;
+
+    /// <summary>How much further the player will walk to be born beside a city's better shop.</summary>
+    private const float WorthOfACity = 40f;
 
     /// <summary>The powers to buy, in order.</summary>
     private static readonly UpgradeEnum[] Wishes =
@@ -37,7 +40,7 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
     /// <summary>Whether giving up this life at a shrine would pay for that strength.</summary>
     public static bool CanAfford(int strength)
     {
-        int fromCoins = (int)(Math.Max(0, Player.curMoney - Player.rebirthStartingWealth) * DataDictionary.MoneyToKarmaMultiplier);
+        int fromCoins = (int)(Math.Max(0, Me.curMoney - Me.rebirthStartingWealth) * DataDictionary.MoneyToKarmaMultiplier);
         return Life.karma + fromCoins >= Wishes[Strength..strength].Sum(wish => Power(wish).cost) + ReserveFor(Owned);
     }
 
@@ -67,7 +70,7 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
     /// <summary>The arms are counted twice, in case the next life is a short one.</summary>
     private static int ReserveFor(IEnumerable<itemClass> belongings) => PocketKarma + 2 * PriceOfArmsAmong(belongings);
 
-    private static int PriceOfArmsAmong(IEnumerable<itemClass> belongings) => ArmsAmong(belongings).Sum(arm => arm.getBondCost());
+    private static int PriceOfArmsAmong(IEnumerable<itemClass> belongings) => Arms.BestAmong(belongings).Sum(arm => arm.getBondCost());
 
     private static List<Cluster> ShrinesFor(ClusterEnum kind) => ClusterList.clusterList.getAvailableClusterList(kind);
 
@@ -85,26 +88,34 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
     private void Imbue()
     {
         Upgrade[] best = [.. Favourites.Select(Power).Where(power => power.bought).Take(ShrinesFor(ClusterEnum.General).Count)];
-        foreach (Upgrade power in best.OrderByDescending(power => power.upgradeType == ClusterEnum.City).Where(power => !Life.isUpgradeInUse(power)))
+        IEnumerable<Upgrade> greaterFirst = best.OrderByDescending(power => power.upgradeType == ClusterEnum.City);
+        foreach (Upgrade power in greaterFirst.Where(power => !Life.isUpgradeInUse(power)))
         {
             Cluster? shrine = ShrinesFor(power.upgradeType).OrderBy(IsTaken).ThenBy(each => each.clusterType == ClusterEnum.City)
                 .FirstOrDefault(each => !IsTaken(each) || Life.getUpgradeAtCluster(each)!.upgradeType != power.upgradeType);
             if (shrine is not null)
             {
-                person.TapInTurn(power.upgradeName, "Imbue at a shrine");
-                game.Step();
-                person.Tap(game.Hub.afterLifeUpgradeCluster.GetAllInChildren<onClickSetSelectedUpgradeCluster>().First(row => row.currentCluster == shrine).Owner);
-                person.Tap("Imbue");
+                Imbue(power, shrine);
             }
         }
 
         bool IsTaken(Cluster shrine) => best.Contains(Life.getUpgradeAtCluster(shrine));
     }
 
+    private void Imbue(Upgrade power, Cluster shrine)
+    {
+        person.TapInTurn(power.upgradeName, "Imbue at a shrine");
+        game.Step();
+        var rows = game.Hub.afterLifeUpgradeCluster.GetAllInChildren<onClickSetSelectedUpgradeCluster>();
+        person.Tap(rows.First(row => row.currentCluster == shrine).Owner);
+        person.Tap("Imbue");
+    }
+
     private void ChooseBirthplace(Func<grid, bool> destination)
     {
         Cluster birthplace = ShrinesFor(ClusterEnum.General).Where(shrine => shrine.canReborn)
-            .MinBy(shrine => Navigator.Find(Navigator.CellOf(shrine.cityEnum), destination).Effort + (shrine.clusterType == ClusterEnum.City ? 0 : 40))!;
+            .MinBy(shrine => Navigator.Find(Navigator.CellOf(shrine.cityEnum), destination).Effort
+                - (shrine.clusterType == ClusterEnum.City ? WorthOfACity : 0f))!;
         game.Wait(2f);
         person.Await(() => !mapDragZoom.mdZoom.isAutoMoving() && !game.Hub.actionBlocker.IsActive, "the map to unfold");
         game.TapShrine(birthplace.cityEnum);
@@ -136,14 +147,15 @@ internal sealed class AfterlifePlanner(GameDriver game, Person person, Outfitter
     private void Recall()
     {
         int keep = PriceOfArmsAmong(ItemsOf(Life.bondInv));
-        foreach (itemClass arm in ArmsAmong(ItemsOf(Life.bondInv)))
+        foreach (itemClass arm in Arms.BestAmong(ItemsOf(Life.bondInv)))
         {
             outfitter.Take(arm, 1, CharacterEnum.Bond);
         }
 
-        foreach (itemClass remedy in RemedyKinds.Select(DataDictionary.getItemByID))
+        foreach (itemClass remedy in Supplies.Remedies.Select(DataDictionary.getItemByID))
         {
-            outfitter.Take(remedy, Math.Min(Life.bondInv.getAmount(remedy.itemID), (Life.karma - keep) / remedy.getBondCost()), CharacterEnum.Bond);
+            int affordable = (Life.karma - keep) / remedy.getBondCost();
+            outfitter.Take(remedy, Math.Min(Life.bondInv.getAmount(remedy.itemID), affordable), CharacterEnum.Bond);
         }
     }
 }

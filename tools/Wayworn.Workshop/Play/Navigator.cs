@@ -18,7 +18,10 @@ internal static class Navigator
     public static (int X, int Y) Here => (playerScript.player.x, playerScript.player.y);
 
     /// <summary>A place with a shop and a shrine, which lets the player in.</summary>
-    public static bool IsTown(grid place) => place.isCity && ClusterList.clusterList.clusterDictionary.GetValueOrDefault(place.cityEnum) is { canReborn: true };
+    public static bool IsTown(grid place)
+    {
+        return place.isCity && ClusterList.clusterList.clusterDictionary.GetValueOrDefault(place.cityEnum) is { canReborn: true };
+    }
 
     public static (int X, int Y) CellOf(CityEnum place)
     {
@@ -44,7 +47,9 @@ internal static class Navigator
                 return way with { End = (x, y) };
             }
 
-            frontier.EnqueueRange(Onwards(x, y, way).Where(onward => !reached.Contains(onward.Cell)).Select(onward => (onward, onward.Way.Effort)));
+            frontier.EnqueueRange(Onwards(x, y, way)
+                .Where(onward => !reached.Contains(onward.Cell))
+                .Select(onward => (onward, onward.Way.Effort)));
         }
 
         throw new DriverException($"No way leads from {start} to where the player wants to go.");

@@ -1,6 +1,6 @@
 namespace Wayworn.Workshop;
 
-/// <summary>The driver's hands and eyes at a human's pace: nothing is done before it could have been seen, and what is shown is read.</summary>
+/// <summary>The driver's hands and eyes at a human's pace: nothing is done before it could be seen, and texts are read.</summary>
 internal sealed class Person(GameDriver game)
 {
     private const float Reaction = 0.25f;
@@ -56,7 +56,8 @@ internal sealed class Person(GameDriver game)
     public void Watch()
     {
         PageEnum page = game.Hub.currentPageState;
-        TapIf(!game.TryWaitUntil(() => !game.Hub.Exists() || game.Hub.currentPageState != page || game.Hub.anyMessageActive(), seconds: 3f));
+        bool HasGone() => !IsInMainScene || game.Hub.currentPageState != page || game.Hub.anyMessageActive();
+        TapIf(!game.TryWaitUntil(HasGone, seconds: 3f));
     }
 
     /// <summary>Waits for a control to come within reach, and clicks it.</summary>

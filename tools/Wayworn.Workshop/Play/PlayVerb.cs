@@ -5,18 +5,21 @@ public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
 
-    public string Usage => "[savior|memory] [--seed N] [--saves DIR] [--verbose]: plays the whole game by pointer and keys, on one route or both";
+    public string Usage => "[savior|memory] [--seed N] [--saves DIR] [--verbose]: plays the whole game by pointer and keys, "
+        + "on one route or both. --saves gathers the save after each milestone; --verbose tells of every duel";
 
     public bool Run(string[] args)
     {
         int seed = Options.TakeInt(ref args, "--seed", 1);
         string? saveFolder = Options.TakeText(ref args, "--saves");
         bool verbose = Options.TakeSwitch(ref args, "--verbose");
-        Walkthrough[] routes = [.. new[] { Walkthrough.Savior, Walkthrough.Memory }.Where(route => args.Length == 0 || args.SequenceEqual([route.Name]))];
-        if (routes.Length == 0)
+        Walkthrough[] routes = args switch
         {
-            throw new UsageException();
-        }
+            [] => [Walkthrough.Savior, Walkthrough.Memory],
+            ["savior"] => [Walkthrough.Savior],
+            ["memory"] => [Walkthrough.Memory],
+            _ => throw new UsageException(),
+        };
 
         var chooser = new ReplyChooser();
         return routes.Count(route => !Play(route, chooser, seed, saveFolder, verbose)) == 0;
@@ -43,7 +46,7 @@ public sealed class PlayVerb : IVerb
 
         string[] errors = [.. game.Errors.Distinct()];
         Array.ForEach(errors, error => Print($"error: {error}"));
-        Print($"back at the menu after the credits; {loads} loads, {errors.Length} errors");
+        Print($"{route.Answer} chosen, credits seen, back at the menu; {loads} loads, {errors.Length} errors");
         return errors.Length == 0;
 
         void Print(string line) => Console.WriteLine($"{route.Name} {TimeSpan.FromSeconds(game.SecondsPlayed):h\\:mm\\:ss}  {line}");

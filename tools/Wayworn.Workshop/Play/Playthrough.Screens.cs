@@ -21,9 +21,10 @@ internal sealed partial class Playthrough
 
     private GameController Hub => game.Hub;
 
-    private bool IsFree => !IsInMainScene || (Hub.currentPageState == PageEnum.World && !Hub.anyMessageActive() && game.CanTap(Hub.worldPage.Child("Place")));
+    private bool IsFree => !IsInMainScene
+        || (Hub.currentPageState == PageEnum.World && !Hub.anyMessageActive() && game.CanTap(Hub.worldPage.Child("Place")));
 
-    /// <summary>Deals with one screen after another, until the player has stood free on the map for a moment, or the game is over.</summary>
+    /// <summary>Deals with one screen after another, until the player has stood free on the map for a moment or the game ends.</summary>
     private void Answer(Aim aim)
     {
         double deadline = game.SecondsPlayed + LongestScene;
@@ -58,7 +59,7 @@ internal sealed partial class Playthrough
         switch (Hub.currentPageState)
         {
             case PageEnum.CombatPrep when game.CanTap("Fight"):
-                outfitter.Prepare();
+                outfitter.Prepare(enemyScript.enemy.getTemplate());
                 person.Tap("Fight");
                 game.WaitUntil(() => Hub.currentPageState == PageEnum.Combat);
                 Duel();
@@ -77,7 +78,7 @@ internal sealed partial class Playthrough
                 person.Watch();
                 break;
             case PageEnum.choice_white or PageEnum.choice_black:
-                person.TryTap(route.Answer);
+                Choose();
                 break;
             case PageEnum.World when !Hub.minimapTutMsg.messageFinished():
                 person.TryTap("Map");
@@ -106,6 +107,16 @@ internal sealed partial class Playthrough
         }
     }
 
+    private void Choose()
+    {
+        if (Hub.currentPageState != route.Choice)
+        {
+            throw new DriverException($"The route ends on {Hub.currentPageState}, and not on {route.Choice}.");
+        }
+
+        person.TryTap(route.Answer);
+    }
+
     private void Duel()
     {
         var fighter = new ScriptedFighter(game, FightingStyle.Parry);
@@ -117,14 +128,15 @@ internal sealed partial class Playthrough
             game.Step();
             if (game.SecondsPlayed > start + LongestDuel)
             {
-                throw new DriverException($"The duel does not end, with the enemy in {game.Referee.getCurAITopLevel().curAction}. {game.DescribeScreen()}");
+                throw new DriverException($"The duel does not end. {game.DescribeScreen()}");
             }
         }
 
         fighter.LetGo();
-        Victories += game.Referee.IsWon ? 1 : 0;
-        Defeats += game.Referee.IsWon ? 0 : 1;
-        Tell($"{(game.Referee.IsWon ? "beat" : "LOST to")} {enemyScript.enemy.getTemplate().enemyName} in {game.SecondsPlayed - start:0} s");
+        bool won = game.Referee.IsWon;
+        Victories += won ? 1 : 0;
+        Defeats += won ? 0 : 1;
+        Tell($"{(won ? "beat" : "LOST to")} {enemyScript.enemy.getTemplate().enemyName} in {game.SecondsPlayed - start:0} s");
     }
 
     private void DoChore(Aim aim)
@@ -199,13 +211,13 @@ internal sealed partial class Playthrough
     }
 
     private string Standing() => $"{Hub.getDeathCount()} deaths, {AfterLife.afterLife.karma} karma, {playerScript.player.curMoney} coins, "
-        + $"{string.Join(", ", Gearing.Owned.Select(item => item.itemName))}";
+        + $"{string.Join(", ", Belongings.Owned.Select(item => item.itemName))}";
 
     private void Tell(string news)
     {
-        playerScript player = playerScript.player;
-        Told?.Invoke($"{news} at {Navigator.Here}: health {player.curHealth:0}/{player.maxHealth}, stamina {player.maxStamina} +{player.StaminaRegenRate}, "
-            + $"{AfterLife.afterLife.karma} karma, {player.curMoney} coins, {Gearing.RemedyCount} remedies, {Gearing.MealCount} meals, "
-            + string.Join(" and ", Gearing.ArmsAmong(Gearing.Owned).Select(arm => arm.itemName)));
+        playerScript me = Belongings.Me;
+        Told?.Invoke($"{news} at {Navigator.Here}: health {me.curHealth:0}/{me.maxHealth}, stamina {me.maxStamina} +{me.StaminaRegenRate}, "
+            + $"{AfterLife.afterLife.karma} karma, {me.curMoney} coins, {Belongings.CountOf(Supplies.Remedies)} remedies, "
+            + $"{Belongings.CountOf(Supplies.Meals)} meals, {string.Join(" and ", Arms.BestAmong(Belongings.Owned).Select(arm => arm.itemName))}");
     }
 }

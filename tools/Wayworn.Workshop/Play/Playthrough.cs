@@ -79,7 +79,8 @@ internal sealed partial class Playthrough
         newcomer.StartNewGame();
         newcomer.PlayUntil(() => ScenarioMessage.message.scenarioNode?.replyActionID.Contains(Walkthrough.TellTheTruth) == true);
         Reply(new Aim(route.AtTheCliff));
-        newcomer.PlayUntil(() => ScenarioFlags.isFlagActivated(ScenarioFlagEnum.Tutorial_Complete) && Hub.currentPageState == PageEnum.World);
+        newcomer.PlayUntil(() => ScenarioFlags.isFlagActivated(ScenarioFlagEnum.Tutorial_Complete)
+            && Hub.currentPageState == PageEnum.World);
         Answer(Aim.None);
     }
 
@@ -127,11 +128,12 @@ internal sealed partial class Playthrough
         Answer(way.Crossing ?? goal.Aim);
     }
 
-    /// <summary>The way to the nearest town if it is worth the detour, and else the direct one. Only a hunter goes back to a town.</summary>
+    /// <summary>The way to the nearest town if that is worth the detour, or else the direct one. Only a hunter turns back.</summary>
     private Way ByWayOfATown(Way direct)
     {
         Way toTown = Navigator.Find(Navigator.Here, Navigator.IsTown);
-        bool isBehind = goal.IsHunt ? movesSinceTown < MovesBetweenTowns : townsBehind.Contains(World.getGrid(toTown.End.X, toTown.End.Y).cityEnum);
+        CityEnum town = World.getGrid(toTown.End.X, toTown.End.Y).cityEnum;
+        bool isBehind = goal.IsHunt ? movesSinceTown < MovesBetweenTowns : townsBehind.Contains(town);
         float mostDetour = !Outfitter.NeedsTown(direct.Hunger) ? SmallDetour : goal.IsHunt ? float.MaxValue : LongDetour;
         return !isBehind && toTown.Effort + Navigator.Find(toTown.End, IsGoal).Effort - direct.Effort < mostDetour ? toTown : direct;
     }

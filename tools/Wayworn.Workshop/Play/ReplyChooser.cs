@@ -58,11 +58,14 @@ internal sealed class ReplyChooser
             : Moment.FullHealth - after.Health;
     }
 
-    private static ScenarioNode Node(int page) => ScenarioDictionary.getScenario(page) ?? throw new DriverException($"There is no page {page}.");
+    private static ScenarioNode Node(int page) => ScenarioDictionary.getScenario(page) ?? throw new DriverException($"No page {page}.");
 
     private static int ActionOf(int page, int reply) => Node(page).replyActionID[reply];
 
-    private int[] PagesAfter(int page, int reply) => Node(page).nodeLink[reply] is >= 0 and var link ? [link] : surveys[ActionOf(page, reply)].Pages;
+    private int[] PagesAfter(int page, int reply)
+    {
+        return Node(page).nodeLink[reply] is >= 0 and var link ? [link] : surveys[ActionOf(page, reply)].Pages;
+    }
 
     /// <summary>Searches by least cost. Among equals the earlier reply wins, as the pages put the kindest first.</summary>
     private int? FirstReplyTowards(int start, Func<int, int, bool> isEnd)
@@ -90,6 +93,7 @@ internal sealed class ReplyChooser
     private float CostOf(int page, int reply)
     {
         bool wasMissing = offers.TryGetValue(page, out int[]? offered) && !offered.Contains(reply);
-        return 1f + harms[ActionOf(page, reply)] + (wasMissing ? Unoffered : 0f) + Repetition * chosen.Count(choice => choice == (page, reply));
+        int timesChosen = chosen.Count(choice => choice == (page, reply));
+        return 1f + harms[ActionOf(page, reply)] + (wasMissing ? Unoffered : 0f) + Repetition * timesChosen;
     }
 }

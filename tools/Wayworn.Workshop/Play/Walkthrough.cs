@@ -6,14 +6,15 @@ namespace Wayworn.Workshop;
 
 /// <summary>A route through the whole game. The numbers are the slots of the reply actions that move the story on.</summary>
 /// <param name="AtTheCliff">The action to steer for in the prologue's one choice.</param>
-/// <param name="Answer">The button to press at the final choice.</param>
-internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, Goal[] Goals)
+/// <param name="Choice">The page of the final choice at which the route must arrive. The black one follows the guardian's defeat.</param>
+/// <param name="Answer">The button to press there.</param>
+internal sealed record Walkthrough(string Name, int AtTheCliff, PageEnum Choice, string Answer, Goal[] Goals)
 {
     /// <summary>The action that leaves the disc with the Sherpa.</summary>
     public const int TellTheTruth = 4;
 
     /// <summary>The Sherpa is told nothing, the spirit stays a friend, and the player feeds the Bulwark.</summary>
-    public static Walkthrough Savior => new("savior", AtTheCliff: 6, "Preserve",
+    public static Walkthrough Savior => new("savior", AtTheCliff: 6, PageEnum.choice_white, "Preserve",
     [
         .. West,
         .. East,
@@ -22,7 +23,7 @@ internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, G
     ]);
 
     /// <summary>The Sherpa keeps the disc, the memory returns, the guardian is fought, and the Bulwark falls.</summary>
-    public static Walkthrough Memory => new("memory", AtTheCliff: TellTheTruth, "Destroy",
+    public static Walkthrough Memory => new("memory", AtTheCliff: TellTheTruth, PageEnum.choice_black, "Destroy",
     [
         .. West,
         Do(grid_CultistCamp, until: Q3_Cultist_Spared, 169).Marks("memory"),
@@ -76,5 +77,5 @@ internal sealed record Walkthrough(string Name, int AtTheCliff, string Answer, G
         Do(grid_SpiritEpitaph, until: BossCompleted_Epitaph, 465).Marks("stone"),
     ];
 
-    private static Goal Loch => new Goal(grid_centralCanyonGround_Finale, () => Stage.SceneName == SceneLoader.name_menuScene, Aim.None).Marks("ending");
+    private static Goal Loch => new Goal(grid_centralCanyonGround_Finale, () => !Person.IsInMainScene, Aim.None).Marks("ending");
 }
