@@ -5,11 +5,11 @@ namespace Wayworn.Workshop;
 /// <summary>Has the scripted fighter meet every enemy and wield every animation set, to find hangs and to show the balance.</summary>
 public sealed class DuelsVerb : IVerb
 {
-    /// <summary>Against weapons that a guard can stop, one who defends must win this much more often than one who only attacks.</summary>
-    private const float ClearLead = 0.1f;
+    /// <summary>A fighter who defends may lose at most this many duels for each that one who only attacks loses.</summary>
+    private const float ClearlyBetter = 0.75f;
 
-    /// <summary>And may lose at most this share of the health that the other loses, since wounds last from duel to duel.</summary>
-    private const float ClearSaving = 0.5f;
+    /// <summary>The same against weapons that a guard can stop, where it holds for health too, as wounds outlast a duel.</summary>
+    private const float FarBetter = 0.5f;
     private const int BossTries = 5;
     private const float StaminaForAnyWeapon = 300f;
 
@@ -58,6 +58,8 @@ public sealed class DuelsVerb : IVerb
     private static int TierOf(EnemyTemplateEnum enemy) => Loadout.TierOf(DataDictionary.getEnemyTemplate(enemy));
 
     private static float WinRate(IEnumerable<DuelRun> bouts) => bouts.Average(bout => bout.Won ? 1f : 0f);
+
+    private static float LossRate(IEnumerable<DuelRun> bouts) => 1f - WinRate(bouts);
 
     private static float HealthLost(IEnumerable<DuelRun> bouts) => bouts.Average(bout => 1f - bout.HealthKept);
 
@@ -117,7 +119,8 @@ public sealed class DuelsVerb : IVerb
         foreach (FightingStyle style in Styles.Skip(1))
         {
             DuelRun[] careful = Against(style, twoHanders: false);
-            if (WinRate(careful) < WinRate(reckless) + ClearLead || HealthLost(careful) > HealthLost(reckless) * ClearSaving)
+            if (LossRate(all[style]) > LossRate(all[FightingStyle.Attack]) * ClearlyBetter
+                || LossRate(careful) > LossRate(reckless) * FarBetter || HealthLost(careful) > HealthLost(reckless) * FarBetter)
             {
                 Fault($"The style {style} does not do clearly better than only attacking.");
             }

@@ -5,10 +5,6 @@ namespace Wayworn.Workshop;
 /// <summary>The consumables that the player knows the use of. In each list the better come first, and the last is in every shop.</summary>
 internal static class Supplies
 {
-    private const int HealingSalve = 1110;
-    private const int DewPellet = 1130;
-    private const int CoralExtract = 1140;
-    private const int Elixir = 1150;
     private const int Shiv = 5000;
     private const int ThrowingKnife = 5011;
     private const int Kukri = 5021;
