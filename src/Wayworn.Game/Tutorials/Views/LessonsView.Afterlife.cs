@@ -26,7 +26,8 @@ internal sealed partial class LessonsView
             new("You have died", "It is not the end. Your money is gone, but the world remembers what you did, and so does your *karma*.",
                 hub.afterlifeHome.Child("Karma")),
             new("Powers", "Karma comes from victories and good deeds. Here it buys *powers*, which stay with you in every life to come.",
-                hub.afterlifeHome.Child("Powers")) { Top = 800f },
+                hub.afterlifeHome.Child("Powers"))
+            { Top = 800f },
             new("Rebirth", "When you are ready, choose *Rebirth* and begin again.", hub.afterlifeHome.Child("Rebirth")) { Top = 860f }),
     };
 
@@ -36,9 +37,11 @@ internal sealed partial class LessonsView
             "Powers",
             1230f,
             new("Powers", "Each shows its price in karma. Click one to read about it, then *Buy* it. Many lead on to greater ones.",
-                hub.afterLifeUpgrade.Child("Powers on offer")) { LeastHeight = 420f },
+                hub.afterLifeUpgrade.Child("Powers on offer"))
+            { LeastHeight = 420f },
             new("No hurry", "Karma that you don't spend is kept for your next death. You will want some for the dice, too.",
-                hub.afterLifeUpgrade.Child("Karma")) { Top = 420f }),
+                hub.afterLifeUpgrade.Child("Karma"))
+            { Top = 420f }),
     };
 
     private AL_UpgradeEquipTutorial ImbueLesson() => new()
@@ -54,7 +57,8 @@ internal sealed partial class LessonsView
             hub.afterLifeUpgradeCluster.Part("Imbue"))),
         messageMgrEnd = AtNight("The power is awake", 1200f, new Hint(
             "Awake",
-            "It now acts wherever you are born. *Meditate at more shrines* in life, and you can hold more powers at once.") { LeastHeight = 420f }),
+            "It now acts wherever you are born. *Meditate at more shrines* in life, and you can hold more powers at once.")
+        { LeastHeight = 420f }),
     };
 
     private AL_BirthplaceTutorial BirthplaceLesson() => new()
@@ -78,7 +82,8 @@ internal sealed partial class LessonsView
             new(
                 "Unless they pay",
                 "Karma will *reroll* a die or *raise* it by one, and it buys coins too. Or take what you were dealt, and *Proceed*.",
-                hub.afterLifeDiceRoll.Part("Reroll Body"), hub.afterLifeDiceRoll.Part("Proceed")) { LeastHeight = 410f }),
+                hub.afterLifeDiceRoll.Part("Reroll Body"), hub.afterLifeDiceRoll.Part("Proceed"))
+            { LeastHeight = 410f }),
     };
 
     private AL_StoreItemTutorial RecallLesson() => new()
@@ -87,7 +92,8 @@ internal sealed partial class LessonsView
             "Recall",
             1240f,
             new("What you carried", "For karma, a thing from your *last life* comes with you: drag it into your pack. The rest is lost.",
-                hub.recallPage.Part("Last life")) { LeastHeight = 420f },
+                hub.recallPage.Part("Last life"))
+            { LeastHeight = 420f },
             new(
                 "Beware of debt",
                 "You may spend more karma than you have, but you will be born *weaker and poorer* for it.", TopBar.Child("Karma"))

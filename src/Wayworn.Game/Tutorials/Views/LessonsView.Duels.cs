@@ -54,7 +54,8 @@ internal sealed partial class LessonsView
         OtherBtn = LaterButtons,
         NotHeldMsg = Held("Raise the shield", ByTheButtons, new(
             "Block",
-            "*Hold F*, or hold the mouse on this button. Your shield is up for as long as you hold.", Shield) { Keys = [Key.F] }),
+            "*Hold F*, or hold the mouse on this button. Your shield is up for as long as you hold.", Shield)
+        { Keys = [Key.F] }),
         ImpactCostMsg = Held("What a block costs", OverTheEnemy, new(
             "Blocked! Keep holding", "A block costs *stamina*, the green bar, and no health.", StaminaBar)),
         DrainCostMsg = Held("What a guard costs", OverTheEnemy, new(
@@ -68,14 +69,17 @@ internal sealed partial class LessonsView
         handL = Shield,
         handR = Sword,
         chargeMsg = Held("Charge the sword", ByTheButtons, new(
-            "Strike", "*Hold J*, or this button, until its ring is full. Then let go, and the blow falls.", Sword) { Keys = [Key.J] }),
+            "Strike", "*Hold J*, or this button, until its ring is full. Then let go, and the blow falls.", Sword)
+        { Keys = [Key.J] }),
         releaseMsg = Held("Release the sword", ByTheButtons, new(
-            "Charged", "*Let go of J* to strike. A charge that you hold too long drains away.", Sword) { Keys = [Key.J] }),
+            "Charged", "*Let go of J* to strike. A charge that you hold too long drains away.", Sword)
+        { Keys = [Key.J] }),
         costMsg = Timed("What a charge costs", OverTheEnemy, 4f, new(
             "Every blow has a price", "Charging spends *stamina* too.", StaminaBar)),
         finishMsg = Timed("Finish the recruit", ByTheButtons, 5f, new(
             "Now he fights back",
-            "Block with *F* when he raises his arm, and strike with *J* between his blows.") { Keys = [Key.F, Key.J] }),
+            "Block with *F* when he raises his arm, and strike with *J* between his blows.")
+        { Keys = [Key.F, Key.J] }),
     };
 
     private AttackBlockTutorial AttackAndBlockLesson() => new()
@@ -85,9 +89,11 @@ internal sealed partial class LessonsView
         OtherBtn = LaterButtons,
         chargeMsg = Held("Charge behind the shield", ByTheButtons, new(
             "Two hands at once",
-            "*Hold F and J* together. The shield covers you while the sword charges.", Shield, Sword) { Keys = [Key.F, Key.J] }),
+            "*Hold F and J* together. The shield covers you while the sword charges.", Shield, Sword)
+        { Keys = [Key.F, Key.J] }),
         releaseMsg = Held("Strike from behind the shield", ByTheButtons, new(
-            "Charged", "*Let go of J* to strike from behind your shield.", Sword) { Keys = [Key.J] }),
+            "Charged", "*Let go of J* to strike from behind your shield.", Sword)
+        { Keys = [Key.J] }),
         finishMsg = Clicked("Finish the raider", MidDuel, new Hint(
             "Pick your moment",
             "Your shield drops while you swing, so strike just *after* his blows. Lower it when you can, to regain stamina. Now finish him.")),
@@ -100,14 +106,16 @@ internal sealed partial class LessonsView
         notHeldMsg = Held("Take the parry stance", ByTheButtons, new(
             "Parry",
             "Each hand has a special move. *Hold K*, or this button, and your sword will turn his blows aside.",
-            Parry) { Keys = [Key.K] }),
+            Parry)
+        { Keys = [Key.K] }),
         costMsg = Held("What the stance costs", OverTheEnemy, new(
             "Keep holding", "The stance *drains stamina* for as long as it lasts.", StaminaBar)),
         impactCostMsg = Held("What a parry costs", OverTheEnemy, new(
             "Parried! Hold for one more", "Each blow that you turn costs *stamina* as well.", StaminaBar)),
         impactLetGoMsg = Held("Counter", ByTheButtons, new(
             "Counter",
-            "*Let go of K* just after a parry, and you strike back at once, with no need to charge.", Parry) { Keys = [Key.K] }),
+            "*Let go of K* just after a parry, and you strike back at once, with no need to charge.", Parry)
+        { Keys = [Key.K] }),
         impactCDMsg = Timed("The parry recovers", OverTheEnemy, 4f, new(
             "Spent", "The parry now has to *recover*. This next one is going to hurt.", Parry)),
     };
@@ -118,7 +126,8 @@ internal sealed partial class LessonsView
         use2 = ItemButtons[1],
         useMsg = Held("Use the poultice", ByTheButtons, new(
             "Wounded",
-            "*Press R*, or click this button, to use a poultice while he is behind his shield.", ItemButtons[0]) { Keys = [Key.R] }),
+            "*Press R*, or click this button, to use a poultice while he is behind his shield.", ItemButtons[0])
+        { Keys = [Key.R] }),
         CDMsg = Timed("The item refills", OverTheEnemy, 5f, new(
             "It works slowly",
             "The next one is ready when the ring has filled. *U* uses your other item slot.", ItemButtons[0], HealthBar)),
@@ -131,7 +140,8 @@ internal sealed partial class LessonsView
         OtherBtn = ItemButtons,
         useMsg = Held("Bash", ByTheButtons, new(
             "Shield bash",
-            "A sword won't get past his guard. *Press D*, or click this button, to knock it aside.", Bash) { Keys = [Key.D] }),
+            "A sword won't get past his guard. *Press D*, or click this button, to knock it aside.", Bash)
+        { Keys = [Key.D] }),
         CDMsg = Timed("The bash recovers", OverTheEnemy, 5f, new(
             "That opens him up", "A bash does no harm, and has to *recover*. Have your sword charged, and strike into the gap.", Bash)),
         DefeatMsg = Timed("Finish the head raider", ByTheButtons, 5f, new(
@@ -160,7 +170,8 @@ internal sealed partial class LessonsView
         messageMgr = Clicked("Both hands", 1080f, new Hint(
             "Both hands",
             "With no shield, hold *Space* to charge both hands, and let go to strike with both. It costs the stamina of two blows.",
-            Duel("Both hands")) { Keys = [Key.Space] }),
+            Duel("Both hands"))
+        { Keys = [Key.Space] }),
     };
 
     private void AddFightEventLessons()

@@ -167,7 +167,8 @@ internal sealed partial class LessonsView
                 TopBar.Child("Stamina")),
             new(
                 "Carry food",
-                "Every step makes you hungrier. Eat under *Items*, or rest in any village.", Map("Items")) { Top = OverThePlace });
+                "Every step makes you hungrier. Eat under *Items*, or rest in any village.", Map("Items"))
+            { Top = OverThePlace });
         Wire(new HungerTutorial { messageMgr = hunger }, null, Tutorial_Hunger);
     }
 
