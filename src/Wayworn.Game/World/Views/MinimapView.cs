@@ -15,6 +15,12 @@ public static class MinimapView
         SceneObject bar = page.AddBottomBar();
         bar.AddChild("Hint").AsText("Drag to look around.\nScroll or pinch to zoom.", TextStyles.Small, Palette.FadedPaper);
         bar.AddChild("Back").AsButton("Back", style: ButtonStyle.BarMain, sound: ButtonSound.Back).Owner.Add<backButton>();
+
+        // While the spirit leads a tour of the map, none of what the bar offers works.
+        foreach (SceneObject offer in new[] { bar.Child("Hint"), bar.Child("Back") })
+        {
+            bar.Add(new ShownWhile { Target = offer, Condition = () => !scene.Hub.actionBlocker.IsActiveSelf });
+        }
     }
 
     private static SceneObject Furnish(SceneObject view)
