@@ -15,6 +15,22 @@ public sealed class DeadEndTests
     }
 
     [Fact]
+    public void WanderDoesNotRollACellThatThePieceHasYetToReach()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        playerScript player = playerScript.player;
+        (int right, int down) = Enum.GetValues<DirectionEnum>().Select(direction => direction.Step())
+            .First(step => World.IsAccessible(player.x + step.Item1, player.y + step.Item2));
+        game.Drag(BoardView.PieceOnScreen, BoardView.PieceOnScreen + new Vector2(right, down) * 220f);
+
+        game.Tap("Wander");
+
+        Assert.False(game.Hub.goMapGamePiece.movable);
+        Assert.False(game.Hub.anyMessageActive());
+        Assert.Equal(PageEnum.World, game.Hub.currentPageState);
+    }
+
+    [Fact]
     public void LeavingTheBirthplaceMapInMidLessonFreesThePointer()
     {
         using GameDriver game = GameDriver.AfterTutorial(lessons: true);

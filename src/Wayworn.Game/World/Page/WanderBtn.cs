@@ -7,6 +7,12 @@ public sealed class WanderBtn : Readout<bool>, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
+        // A piece that is still gliding will roll the cell as it lands, and a fight must not open under a scene.
+        if (!GameController.controller.goMapGamePiece.movable)
+        {
+            return;
+        }
+
         grid place = World.Here();
         if (!place.isCity)
         {
