@@ -176,7 +176,7 @@ public sealed class LaterLessonTests : IDisposable
             game.JumpTo(25, 12);
             game.WaitUntil(() => !game.Hints.Any(), seconds: 1);
             game.Hub.GenerateWorld(place);
-            game.WaitUntil(() => game.ShowsHint("A roof at last"));
+            game.WaitUntil(() => game.ShowsHint("Villages and cities"));
         }
 
         game.Hub.GenerateCity(CityEnum.Shodu);

@@ -19,7 +19,7 @@ internal static class ExchangePageViews
     public static SceneObject BuildShop(GameController hub)
     {
         const string Hint = "Click an item to read about it.\n"
-            + "Drag it into your pack to buy it, or out of your pack to sell it.";
+            + "Drag it into your pack to buy it, or out of your pack to sell it. What is dimmed is too dear or too heavy.";
         var page = new ItemPage(hub, "Shop page", Hint);
         AddSides(page, "For sale", CharacterEnum.Shop, new DropSlotShop { isPlayer = true }, new DropSlotShop());
         page.Bar.AddBackButton();

@@ -88,7 +88,7 @@ internal sealed partial class LessonsView
     private void AddCityLessons()
     {
         TutorialMessageManager entry = Held("Enter the village", OverThePlace, new(
-            "A roof at last", "Click *Enter*. Every village and city heals and feeds you as you walk in.", Map("Wander")));
+            "Villages and cities", "Click *Enter* whenever you stand on one. It heals and feeds you as you walk in.", Map("Wander")));
         Wire(new CityEntryTutorail { tutMsg = entry }, Tutorial_Complete, Tutorial_FirstCityEntryFinished);
 
         TutorialMessageManager shrines = Clicked(
