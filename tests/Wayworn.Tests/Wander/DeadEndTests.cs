@@ -15,6 +15,21 @@ public sealed class DeadEndTests
     }
 
     [Fact]
+    public void TheSpecialButtonOfAnIdleHandCannotBeShown()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        game.Arm(GearSpotEnum.LEFT, DataDictionary.getItemDict().Values.OfType<CombatItem>()
+            .First(item => item.combatType == CombatTypeEnum.TwoHand).itemID);
+        game.StartDuel(EnemyTemplateEnum.Tutorial_Bandit_Shield);
+        SceneObject special = game.Referee.PlayerHand(GearSpotEnum.RIGHT).auxButtonObj;
+
+        special.SetActive(true);
+        game.Step(2);
+
+        Assert.False(special.IsActive);
+    }
+
+    [Fact]
     public void WanderDoesNotRollACellThatThePieceHasYetToReach()
     {
         using GameDriver game = GameDriver.AfterTutorial();

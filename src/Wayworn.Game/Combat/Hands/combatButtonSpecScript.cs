@@ -28,6 +28,13 @@ public sealed class combatButtonSpecScript : Component, Interface_CombatBtnWithA
             return;
         }
 
+        // A lesson may show the button of a hand that only helps to hold a two-hander, and so has no action.
+        if (!playerScript.player.getGear().isActive(cmbBtn.spot))
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
         isBtnAvailable = IsAvailable();
         mouseHold = isBtnAvailable && getInputTouches();
         mouseDown = mouseHold && !mouseHoldPrev;
