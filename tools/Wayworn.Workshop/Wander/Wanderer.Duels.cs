@@ -31,6 +31,12 @@ internal sealed partial class Wanderer
             // A lesson wants a tap or some key, and nobody says which.
             (dice.Chance(0.5) ? (Action)WorkAControl : Mash)();
         }
+        else if (sightings.SecondsSinceProgress > 4 * PatientSeconds && dice.Chance(0.7))
+        {
+            // One who cannot win, and whose guard holds, gets out by lowering it.
+            DropEverything();
+            game.Wait(30);
+        }
         else if ((mashes && !HasGoneOnLong) || dice.Chance(IsLost ? 0.5 : 0.1))
         {
             Mash();
