@@ -23,6 +23,25 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(times, objectivePage.Compose().Split(words).Length - 1);
     }
 
+    [Theory]
+    [InlineData("<size=130%><b>The Heaven's Will</b></size>\n<size=110%><indent=8%><indent=5%></indent>- Reach Loch Eternal</indent></size>\n\n")]
+    [InlineData("", Tutorial_Complete)]
+    [InlineData("<size=130%><b>The Elementals</b></size>\n\n", Tutorial_Complete, TempMsg_PostTutorialExpositionYet,
+        BossCompleted_Mastodon, BossCompleted_Snake, BossCompleted_Vulture, BossCompleted_Epitaph, BossCompleted_Water, Q5_Tendo_Expedition_Completed)]
+    [InlineData(
+        "<size=130%><b>The Heaven's Will</b></size>\n<size=110%><indent=8%><indent=5%></indent>- Reach Loch Eternal</indent></size>\n\n"
+        + "<size=120%><b>Highland Bandits</b></size>\n<size=100%><indent=8%><indent=5%></indent>"
+        + "- Defeat the bandit leader who reside in the fort east of the highland trail</indent></size>\n\n"
+        + "<size=110%><b>Of fashion and fish</b></size>\n<size=100%><indent=8%><indent=5%></indent>- Visit the Guild of Avant Garde Angling"
+        + "</indent></size>\n<size=100%><indent=8%><indent=5%></indent>- The Guild has headquarter in most cities</indent></size>\n\n",
+        Fishing_Unlocked, Q1_Bandit_Quest_Started)]
+    public void EachSectionHasItsOwnSizesAndEveryEntryEndsInABlankLine(string journal, params ScenarioFlagEnum[] flags)
+    {
+        ScenarioFlags.generateNewScenarioFlags();
+        route.Set(flags);
+        Assert.Equal(journal, objectivePage.Compose());
+    }
+
     [Fact]
     public void ItIsWrittenAfreshEachTimeAndBackLeavesIt()
     {
