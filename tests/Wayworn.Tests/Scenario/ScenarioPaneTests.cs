@@ -30,14 +30,16 @@ public sealed class ScenarioPaneTests : IDisposable
     [Fact]
     public void ATestRunsOnceForEachShowing()
     {
+        // The drawing test is named by two replies, and so draws twice for each showing.
         int draws = 0;
-        Load(Page(5, (325, Nothing, 5), (Always, Nothing, 5)));
+        Load(Page(5, (325, Nothing, 5), (Always, Nothing, 5), (325, Nothing, 5)));
         ScenarioFlags.FlagSetEvent += () => draws++;
         Open(5).Do(() => Game.MoveTo(Game.Find("Reply 2 of 5").WorldPosition));
-        Assert.Equal(1, draws);
+        Game.Wait(1);
+        Assert.Equal(2, draws);
 
         route.Reply("Reply 2");
-        Assert.Equal(2, draws);
+        Assert.Equal(4, draws);
     }
 
     [Fact]

@@ -46,6 +46,18 @@ public sealed class StoryRoutineTests : IDisposable
             Assert.InRange(offered.Count(slot => slot == reply.First) / (float)Showings - (float)reply.Second / odds.Sum(), -0.07f, 0.07f));
     }
 
+    [Fact]
+    public void TheBanditOffersBackTheNumberHeNamedLast()
+    {
+        route.Set(Q1_Riddle_AnswerShown);
+        string first = scenarioStrFuncList[6](), second = scenarioStrFuncList[6]();
+        int named = DataDictionary.riddleAnswer;
+
+        Assert.NotEqual(first, second);
+        Assert.Contains($"eh...{named}!", second);
+        Assert.Equal($"\"Eh...{named}?\"", scenarioStrFuncList[4]());
+    }
+
     [Theory]
     [InlineData(36, 30, 0, 0)]
     [InlineData(708, 20, 0, 30)]

@@ -38,6 +38,7 @@ public static partial class ScenarioDictionary
         [467] = () => { PrepareVideo(AssetBundleEnum.Vid_LakeNoMonk); Map(); },
 
         // The cliff, and the choice that decides whether the Sherpa comes along.
+        // 3 prepares its own film, since after a load nothing has been prepared.
         [3] = () => { Set(Tutorial_CliffViewCompelete); PrepareVideo(AssetBundleEnum.Vid_LakeNoMonk); Video(backTo: 7); },
         [4] = () => Set(Tutorial_CultistEstablished),
 
