@@ -19,12 +19,14 @@ public sealed class LessonShots : IShotSet
             ShootTheRoad();
             ShootTowns();
             ShootPowers();
-            foreach (string missed in game.Lessons.HintLists.Select(list => list.Owner.Name).Except(listsSeen))
-            {
-                Console.WriteLine($"  the hint list \"{missed}\" never showed");
-            }
-
+            string[] missed = [.. game.Lessons.HintLists.Select(list => list.Owner.Name).Except(listsSeen)];
             ShootTheLakeAndTheConsole();
+
+            // A hint that never comes up in play is as good as missing from the game.
+            if (missed.Length > 0)
+            {
+                throw new DriverException($"These hint lists never showed: {string.Join(", ", missed)}.");
+            }
         }
     }
 

@@ -169,7 +169,7 @@ internal sealed partial class LessonsView
     {
         messageMgr = Clicked("Both hands", 1080f, new Hint(
             "Both hands",
-            "With no shield, hold *Space* to charge both hands, and let go to strike with both. It costs the stamina of two blows.",
+            "With no shield, hold *Space*, or this button, to charge both hands, and let go to strike with both. It costs the stamina of two blows.",
             Duel("Both hands"))
         { Keys = [Key.Space] }),
     };
