@@ -65,6 +65,21 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Fact]
+    public void What_the_next_life_cannot_carry_is_left_behind_with_a_word_and_the_rest_is_kept()
+    {
+        const int Bait = 3301;
+        game.Die();
+        int tooMany = playerScript.defaultMaxWeight / DataDictionary.getItemByID(Ration).weight + 1;
+        Player.getInventory().PutBack(Ration, tooMany);
+        Player.getInventory().PutBack(Bait);
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.TapInTurn("Proceed", "Proceed", "Be reborn");
+
+        Assert.Contains("Maximum carry capacity exceeded, cannot carry any more weight", game.Settle());
+        Assert.Equal((0, 1), (Player.getInventory().getAmount(Ration), Player.getInventory().getAmount(Bait)));
+    }
+
+    [Fact]
     public void Only_a_linked_shrine_that_allows_rebirth_can_be_chosen()
     {
         ClusterList.clusterList.getCluster(CityEnum.Canyon_Bandit_Camp).setAvailable();
