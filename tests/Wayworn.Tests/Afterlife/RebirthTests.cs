@@ -65,6 +65,22 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Fact]
+    public void The_confirmation_page_rounds_half_a_point_of_health_up()
+    {
+        game.Die();
+        Upgrade corruption = UpgradeList.upgradeList.getUpgrade(UpgradeEnum.Thanee_BadPerk);
+        corruption.available = corruption.bought = true;
+        Life.registerUpgrade(CityEnum.Outskirt_Village, corruption);
+        RebornDiceRoll.rebornDiceRoll.loadGame(new GameData { AL_Dice_WillIdx = 0, AL_Dice_BodyIdx = 2, AL_Dice_WealthIdx = 2 });
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.Hub.GenerateAfterLifeConfirmation();
+        game.Step();
+
+        Assert.Equal(6.5f, Life.maxHealth);
+        Assert.True(game.Sees("  Health: 7\n"));
+    }
+
+    [Fact]
     public void What_the_next_life_cannot_carry_is_left_behind_with_a_word_and_the_rest_is_kept()
     {
         const int Bait = 3301;
