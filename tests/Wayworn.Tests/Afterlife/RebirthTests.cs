@@ -115,6 +115,22 @@ public sealed class RebirthTests : IDisposable
         Assert.True(game.Sees("Birthplace - Cultist Camp"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false, Q3_War_Town_Relocated)]
+    [InlineData(true, Q3_War_Town_Relocated, Q3_First_War_Complete)]
+    [InlineData(true, Q3_War_Town_Relocated, Q3_Second_War_Complete)]
+    public void The_war_town_is_no_birthplace_while_it_has_moved_and_the_war_goes_on(bool eligible, params ScenarioFlagEnum[] story)
+    {
+        ClusterList.clusterList.getCluster(CityEnum.Dying_Village).setAvailable();
+        Array.ForEach(story, ScenarioFlags.activateFlag);
+        game.Die();
+        game.OpenBirthplaceMap();
+        game.TapShrine(CityEnum.Dying_Village);
+
+        Assert.Equal(eligible, game.Sees("Birthplace - Wartorn Village"));
+    }
+
     private void DieWithARation(int karma)
     {
         Life.karma = karma;
