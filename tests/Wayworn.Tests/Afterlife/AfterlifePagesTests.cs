@@ -1,3 +1,5 @@
+using static Wayworn.Game.UpgradeEnum;
+
 namespace Wayworn.Tests;
 
 public sealed class AfterlifePagesTests : IDisposable
@@ -93,6 +95,27 @@ public sealed class AfterlifePagesTests : IDisposable
         Assert.True(game.IsFading);
         game.WaitUntil(() => !game.IsFading);
         Assert.InRange(game.Hub.transitionToLife.transitionBG.Alpha, 0.3f, 0.4f);
+    }
+
+    [Fact]
+    public void The_story_announces_the_powers_that_it_hands_out_the_first_time_only()
+    {
+        UpgradeEnum[] fromTheStory =
+        [
+            MuscleChange, MarrowWash, FoodExpert_1, FoodExpert_2, Metabolism_1, Metabolism_2, WellConnected, BattleBorne,
+            Thanee_GoodPerk, Thanee_BadPerk, DragonsBlessing, GraceUnderPressure, LumberingYak, KingSandSnake, WindwornEpitaph,
+            OldWorldVulture, FasterCombo,
+        ];
+        Dictionary<UpgradeEnum, Upgrade> powers = UpgradeList.upgradeList.upgradeDictionary;
+        foreach (UpgradeEnum key in powers.Keys.Concat(powers.Keys))
+        {
+            UpgradeList.upgradeList.setAvailable(key);
+        }
+
+        Assert.Equal(
+            powers.Where(power => fromTheStory.Contains(power.Key)).Select(power => $"New power available:\n{power.Value.upgradeName}."),
+            game.ReadMessages());
+        Assert.All(powers.Values, power => Assert.True(power.available));
     }
 
     private static void Link(CityEnum place) => ClusterList.clusterList.getCluster(place).setAvailable();

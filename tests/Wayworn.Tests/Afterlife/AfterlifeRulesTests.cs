@@ -113,6 +113,21 @@ public sealed class AfterlifeRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_karma_debt_lowers_the_face_that_counts_but_not_the_face_that_is_kept()
+    {
+        Dice.loadGame(new GameData { AL_Dice_WillIdx = 4, AL_Dice_BodyIdx = 0, AL_Dice_WealthIdx = 4 });
+        Life.karma = -50;
+
+        Assert.Equal(
+            ("POOR\n(HP-2)", "POOR\n(STM-10)", "POOR\n(x 0.8)", 13),
+            (Dice.getHealthText(), Dice.getStaminaText(), Dice.getWealthText(), Dice.getWealthValAddCost(true, false, false)));
+        Assert.True(Dice.healthAtMax() && Dice.wealthAtMax() && !Dice.staminaAtMax());
+        var saved = new GameData();
+        Dice.saveGame(saved);
+        Assert.Equal((4, 0, 4), (saved.AL_Dice_WillIdx, saved.AL_Dice_BodyIdx, saved.AL_Dice_WealthIdx));
+    }
+
+    [Fact]
     public void Inherited_and_bought_coins_are_each_rounded_half_to_even()
     {
         (Life.money, Life.extraMoney, Life.moneyMult) = (125, 127, 0.5f);

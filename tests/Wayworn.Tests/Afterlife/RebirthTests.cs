@@ -65,6 +65,37 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Fact]
+    public void The_confirmation_page_rounds_half_a_point_of_health_up()
+    {
+        game.Die();
+        Upgrade corruption = UpgradeList.upgradeList.getUpgrade(UpgradeEnum.Thanee_BadPerk);
+        corruption.available = corruption.bought = true;
+        Life.registerUpgrade(CityEnum.Outskirt_Village, corruption);
+        RebornDiceRoll.rebornDiceRoll.loadGame(new GameData { AL_Dice_WillIdx = 0, AL_Dice_BodyIdx = 2, AL_Dice_WealthIdx = 2 });
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.Hub.GenerateAfterLifeConfirmation();
+        game.Step();
+
+        Assert.Equal(6.5f, Life.maxHealth);
+        Assert.True(game.Sees("  Health: 7\n"));
+    }
+
+    [Fact]
+    public void What_the_next_life_cannot_carry_is_left_behind_with_a_word_and_the_rest_is_kept()
+    {
+        const int Bait = 3301;
+        game.Die();
+        int tooMany = playerScript.defaultMaxWeight / DataDictionary.getItemByID(Ration).weight + 1;
+        Player.getInventory().PutBack(Ration, tooMany);
+        Player.getInventory().PutBack(Bait);
+        game.ChooseBirthplace(CityEnum.Outskirt_Village);
+        game.TapInTurn("Proceed", "Proceed", "Be reborn");
+
+        Assert.Contains("Maximum carry capacity exceeded, cannot carry any more weight", game.Settle());
+        Assert.Equal((0, 1), (Player.getInventory().getAmount(Ration), Player.getInventory().getAmount(Bait)));
+    }
+
+    [Fact]
     public void Only_a_linked_shrine_that_allows_rebirth_can_be_chosen()
     {
         ClusterList.clusterList.getCluster(CityEnum.Canyon_Bandit_Camp).setAvailable();
@@ -82,6 +113,22 @@ public sealed class RebirthTests : IDisposable
         game.OpenBirthplaceMap();
         game.TapShrine(CityEnum.Cultist_Camp);
         Assert.True(game.Sees("Birthplace - Cultist Camp"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false, Q3_War_Town_Relocated)]
+    [InlineData(true, Q3_War_Town_Relocated, Q3_First_War_Complete)]
+    [InlineData(true, Q3_War_Town_Relocated, Q3_Second_War_Complete)]
+    public void The_war_town_is_no_birthplace_while_it_has_moved_and_the_war_goes_on(bool eligible, params ScenarioFlagEnum[] story)
+    {
+        ClusterList.clusterList.getCluster(CityEnum.Dying_Village).setAvailable();
+        Array.ForEach(story, ScenarioFlags.activateFlag);
+        game.Die();
+        game.OpenBirthplaceMap();
+        game.TapShrine(CityEnum.Dying_Village);
+
+        Assert.Equal(eligible, game.Sees("Birthplace - Wartorn Village"));
     }
 
     private void DieWithARation(int karma)

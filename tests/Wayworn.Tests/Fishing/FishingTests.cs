@@ -135,6 +135,47 @@ public sealed class FishingTests : IDisposable
         Assert.Equal(["splash", "reel"], Sounding());
     }
 
+    [Fact]
+    public void Floating_lines_take_their_texts_in_turn_and_keep_clear_of_those_still_showing()
+    {
+        // Hooking too early shows the water, and nothing more pops up on it.
+        game.GoFishing(FishingSpotEnum.Hot_spring, DataDictionary.NoviceRodID, PaleBug);
+        game.TapInTurn("Cast", "Hook");
+        game.WaitUntil(() => Fishing.hookCGroup.Alpha == 1);
+        popText[] lines = Fishing.popTextArr;
+        float height = lines[0].rectTransform.Height;
+
+        // A line that would cover one still showing tries again; one that only touches it may stay.
+        Rng.Looks.Script(0f, 0f);
+        Fishing.activatePopText("Now!");
+        Rng.Looks.Script(0f, 0f, 0f, height);
+        Fishing.activatePopText("The soothing water...");
+        Assert.Equal([("Now!", 0f), ("The soothing water...", height)], Showing(lines[..2]));
+
+        // After five covered places the line is dropped, though its text is moved to the last of them.
+        Rng.Looks.Script(0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, -height / 2);
+        Fishing.activatePopText("Patience...");
+        Assert.False(lines[2].Owner.IsActiveSelf);
+        Assert.Equal(-height / 2, lines[2].rectTransform.Position.Y);
+
+        // A line lasts 0.7 s and a twentieth of a second for each letter.
+        game.Wait(0.95f);
+        Assert.Equal([("The soothing water...", height)], Showing(lines));
+        game.Wait(0.85f);
+        Assert.Empty(Showing(lines));
+
+        // The dropped line kept its turn; a reset starts the turns again.
+        Rng.Looks.Script(0f, 0f);
+        Fishing.activatePopText("Calm...");
+        Assert.Equal([("Calm...", 0f)], Showing([lines[3]]));
+        Fishing.reset();
+        Fishing.activatePopText("Stillness...");
+        Assert.Equal("Stillness...", lines[0].text.Text);
+    }
+
+    private static (string, float)[] Showing(popText[] lines) =>
+        [.. lines.Where(line => line.Owner.IsActiveSelf).Select(line => (line.text.Text, line.rectTransform.Position.Y))];
+
     private void StandAt(FishingSpotEnum spot)
     {
         (int column, int row) = (
