@@ -8,7 +8,7 @@ public class ConservationTests : PlayerFixture
     private static readonly int[] Goods =
         [3, 19, 50, 101, IronSword, 201, Halberd, 355, Parma, 1000, 1010, Poultice, 2001, 2028, 3001, Shiv, 6010, 6040];
     private static readonly string[] Buttons =
-        ["Confirm", "Confirm", "Cancel", "More", "Use", "Discard", "Items", "Back", "Sell trinkets"];
+        ["Confirm", "Confirm", "Cancel", "More", "Use", "Discard", "Items", "Back", "Sell trinkets", "Eat a meal ration"];
 
     private Random chance = null!;
     private PageEnum page;
@@ -17,8 +17,12 @@ public class ConservationTests : PlayerFixture
     {
         PageEnum.Transfer => enemyScript.enemy.getInventory(),
         PageEnum.Shop => shopScript.shop.getInventory(),
+        PageEnum.Inventory => Nobody,
         _ => AfterLife.afterLife.getBondInv(),
     };
+
+    /// <summary>The other side of the inventory page, where the pack stands beside the gear.</summary>
+    private static Inventory Nobody { get; } = new(CharacterEnum.Enemy);
 
     private bool IsAsking => Game.Hub.amountConfirmationMessage.IsActive;
 
@@ -29,6 +33,8 @@ public class ConservationTests : PlayerFixture
     [InlineData(PageEnum.Shop, 4)]
     [InlineData(PageEnum.ItemRecall, 5)]
     [InlineData(PageEnum.ItemBond, 6)]
+    [InlineData(PageEnum.Inventory, 7)]
+    [InlineData(PageEnum.Inventory, 8)]
     public void NothingIsMadeOrLostButByTheRules(PageEnum onPage, int seed)
     {
         (page, chance) = (onPage, new Random(seed));
@@ -42,7 +48,7 @@ public class ConservationTests : PlayerFixture
             Game.ReadMessages();
             Books after = ReadBooks();
             Balance(before, after, spent);
-            movesThatCounted += before.Owned.SequenceEqual(after.Owned) ? 0 : 1;
+            movesThatCounted += before.Owned.SequenceEqual(after.Owned) && before.Worn == after.Worn ? 0 : 1;
         }
 
         Assert.True(movesThatCounted >= 10, $"Only {movesThatCounted} moves moved anything.");
@@ -59,11 +65,12 @@ public class ConservationTests : PlayerFixture
             PageEnum.Transfer => () => Game.OpenLoot(),
             PageEnum.Shop => () => Game.Hub.GenerateShopPage(ItemPoolEnum.GeneralShop_1),
             PageEnum.ItemRecall => Game.Hub.GenerateRecallPage,
+            PageEnum.Inventory => () => Game.Hub.GenerateItemPage(),
             _ => Game.Hub.GenerateBondPage,
         };
         open();
         Game.Hub.clearBackStack();
-        Array.ForEach(page == PageEnum.Shop ? [] : Goods, id => Other.addItem(id, chance.Next(0, 5)));
+        Array.ForEach(page is PageEnum.Shop or PageEnum.Inventory ? [] : Goods, id => Other.addItem(id, chance.Next(0, 5)));
         Game.Step(2);
     }
 
@@ -110,6 +117,7 @@ public class ConservationTests : PlayerFixture
         var spent = !Game.CanTap(button) ? default : name switch
         {
             "Use" => (Pack.getSelectedItem()!.itemID, 1, !Pack.getSelectedItem_IsPlayer()),
+            "Eat a meal ration" => (ItemIds.MealRation, 1, false),
             "Confirm" when AmountConfirmMessage.message is { isDrop: true } dialog =>
                 (dialog.itmCls!.itemID, (int)dialog.slider.Value, false),
             _ => default((int, int, bool)),
@@ -126,7 +134,8 @@ public class ConservationTests : PlayerFixture
             ids.ToDictionary(id => id, id => Pack.getAmount(id) + worn.Count(item => item?.itemID == id)),
             ids.ToDictionary(id => id, Other.getAmount),
             Player.curMoney,
-            AfterLife.afterLife.karma);
+            AfterLife.afterLife.karma,
+            string.Join(' ', Gear.Spots.Select(spot => Worn.getEquippedItem(spot)?.itemID)));
     }
 
     private void Balance(Books before, Books after, (int Id, int Amount, bool FromLoot) spent)
@@ -151,5 +160,5 @@ public class ConservationTests : PlayerFixture
         Assert.False(Player.maxWeightExceeded());
     }
 
-    private sealed record Books(Dictionary<int, int> Owned, Dictionary<int, int> Other, int Money, int Karma);
+    private sealed record Books(Dictionary<int, int> Owned, Dictionary<int, int> Other, int Money, int Karma, string Worn);
 }

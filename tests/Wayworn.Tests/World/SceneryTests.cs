@@ -152,7 +152,7 @@ public sealed class SceneryTests
         game.Wait(0.5f);
         Assert.True(camera.Owner.Position.X > released + 0.5f);
 
-        game.TurnWheel(new Vector2(100, 100), -20);
+        game.TurnWheel(new Vector2(100, 100), 20);
         game.Step();
         Assert.Equal(1, camera.GetZoomRatio(), 3);
         Assert.Equal(0, camera.Owner.Position.Length(), 3);

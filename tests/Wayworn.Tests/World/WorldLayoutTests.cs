@@ -59,6 +59,21 @@ public sealed class WorldLayoutTests : IDisposable
     }
 
     [Fact]
+    public void TheWarFencesCutTheMainlandInThreeAndTheSteppeHangsOnItsBridge()
+    {
+        string[] fences = ["'F", "≡X", "YF", "▓F", "≡V", "qF", "EF", "≡Z", "cF"];
+        HashSet<Cell> west = Reach((13, 42), fences);
+        HashSet<Cell> war = Reach(Dhanee, fences);
+        HashSet<Cell> rest = Reach((82, 72), fences);
+        Assert.All<Cell>([Gengeshvarr, (30, 92), (22, 88), (34, 69)], cell => Assert.Contains(cell, west));
+        Assert.All<Cell>([(51, 57), (52, 61), (55, 69)], cell => Assert.Contains(cell, war));
+        Assert.All<Cell>([(64, 91), (94, 4), (75, 25), (38, 19), (100, 86)], cell => Assert.Contains(cell, rest));
+        Assert.Empty(west.Intersect(war).Concat(war.Intersect(rest)).Concat(rest.Intersect(west)));
+
+        Assert.DoesNotContain((13, 42), Reach(Gengeshvarr, [.. fences, "b1"]));
+    }
+
+    [Fact]
     public void AnEscortMustTakeTheLongWayToTheVillage()
     {
         Set(Q1_Short_Cut_Compelted, Q1_Escort_Quest_Started);
@@ -102,13 +117,15 @@ public sealed class WorldLayoutTests : IDisposable
 
     private static void Set(params ScenarioFlagEnum[] flags) => Array.ForEach(flags, ScenarioFlags.activateFlag);
 
-    private static HashSet<Cell> Reach(Cell start)
+    /// <summary>The cells that can be walked to, with the places of the codes given shut as well.</summary>
+    private static HashSet<Cell> Reach(Cell start, params string[] shut)
     {
+        bool IsOpen(Cell cell) => World.IsAccessible(cell.X, cell.Y) && !shut.Contains(World.defaultworldMatrix[cell.Y][cell.X]);
         HashSet<Cell> seen = [start];
         var waiting = new Stack<Cell>(seen);
         while (waiting.TryPop(out Cell cell))
         {
-            foreach (Cell next in Geography.Beside(cell).Where(next => World.IsAccessible(next.X, next.Y) && seen.Add(next)))
+            foreach (Cell next in Geography.Beside(cell).Where(next => IsOpen(next) && seen.Add(next)))
             {
                 waiting.Push(next);
             }

@@ -56,10 +56,10 @@ public sealed partial class mapDragZoom
         Owner.Position += inertiaVector;
     }
 
-    /// <summary>Zooms about the pointer, or about the middle of a pinch.</summary>
+    /// <summary>Zooms about the pointer, or about the middle of a pinch. The wheel turned away pulls back.</summary>
     private void processZoom()
     {
-        float change = -Input.Wheel * SizePerNotch;
+        float change = Input.Wheel * SizePerNotch;
         if (IsPinching)
         {
             (Touch first, Touch second) = (Input.Touches[0], Input.Touches[1]);
