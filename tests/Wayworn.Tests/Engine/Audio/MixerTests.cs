@@ -39,6 +39,11 @@ public sealed class MixerTests : IDisposable
         Listen(30000);
         float[] before = Listen(100);
 
+        // The old playing fades out over the jump, so its next samples must exist: a listener that runs dry is cut off, and
+        // that would be a click of the test's making.
+        int pages = (source.Clip.Frames + Recording.PageFrames - 1) / Recording.PageFrames;
+        Assert.True(SpinWait.SpinUntil(() => Mixer.BytesHeld >= (long)pages * Recording.PageBytes, TimeSpan.FromSeconds(60)));
+
         // Half a wave away from where it was: a plain jump would be a large step.
         int target = source.Position - 22050 - 110;
         source.Position = target;
