@@ -115,6 +115,20 @@ public class EnemyRosterTests
             Enumerable.Range(0, 10).Select(_ => DataDictionary.getRandomTournament_High()).Order().ToList());
     }
 
+    [Fact]
+    public void TheLastChampionOfTheLadderIsAsLikelyToOpenAsTheFirst()
+    {
+        using var game = GameDriver.Empty();
+        var openers = Enumerable.Range(0, 400).Select(_ =>
+        {
+            DataDictionary.shuffleTournamentList_Boss();
+            return DataDictionary.getRandomTournament_Boss();
+        }).CountBy(opponent => opponent).ToDictionary();
+
+        Assert.Equal(4, openers.Count);
+        Assert.All(openers.Values, count => Assert.InRange(count, 60, 140));
+    }
+
     private static string Tier(int tier) => $@"^random_(berry|abandonedCamp|travelMerchant|bargain|theif|bounty)\D*{tier}";
 
     private sealed record Band(
