@@ -57,6 +57,11 @@ public sealed class EnemyCheck : IContentCheck
             yield return "lacks a name or a proper description";
         }
 
+        if (StandInText.Marks(template.enemyScriptDescription, template.enemyName))
+        {
+            yield return "is described by a text that stands in for one yet to be written";
+        }
+
         if (!SvgPicture.Exists(template.bodySet.PicturePath))
         {
             yield return $"wears {template.bodySet.Name}, which is not drawn";
