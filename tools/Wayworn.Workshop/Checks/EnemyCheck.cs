@@ -5,6 +5,11 @@ public sealed class EnemyCheck : IContentCheck
 {
     private const int ShortestDescription = 60;
 
+    /// <summary>The horns, fangs and paws that beasts fight with. Only the arena's old champion wields one of them.</summary>
+    private const int FirstNaturalWeapon = 600;
+
+    private const int LastNaturalWeapon = 621;
+
     /// <summary>Ids that are kept for their numbers' sake. Nothing asks for them.</summary>
     private static readonly EnemyTemplateEnum[] WithoutTemplate = [EnemyTemplateEnum.Boss_BygoneAbbot, EnemyTemplateEnum.Namchu_Oldking];
 
@@ -52,7 +57,23 @@ public sealed class EnemyCheck : IContentCheck
             yield return "lacks a name or a proper description";
         }
 
+        if (StandInText.Marks(template.enemyScriptDescription, template.enemyName))
+        {
+            yield return "is described by a text that stands in for one yet to be written";
+        }
+
+        if (!SvgPicture.Exists(template.bodySet.PicturePath))
+        {
+            yield return $"wears {template.bodySet.Name}, which is not drawn";
+        }
+
         CombatItem[] hands = [template.lefthandItem, template.righthandItem];
+        bool isChampion = template == DataDictionary.getEnemyTemplate(EnemyTemplateEnum.Tournament_Boss);
+        foreach (CombatItem natural in hands.Where(item => item.itemID is >= FirstNaturalWeapon and <= LastNaturalWeapon && !isChampion))
+        {
+            yield return $"fights with item {natural.itemID}, which belongs to a beast";
+        }
+
         bool hasShield = hands.Any(item => item.combatType == CombatTypeEnum.Shield);
         bool isTwoHanded = hands.Any(item => item.combatType == CombatTypeEnum.TwoHand);
         if (isTwoHanded && hands.All(item => item.itemID != ItemIds.Fist))

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wayworn.Workshop;
 
 /// <summary>Everything that an item, a pool or a place names exists, and no text of theirs is empty.</summary>
@@ -34,6 +36,12 @@ public sealed class ItemCheck : IContentCheck
         if (item is UsableItem { usageDescription: "" })
         {
             yield return $"item {item.itemID} does not say what it is for";
+        }
+
+        string key = item.itemID.ToString(CultureInfo.InvariantCulture);
+        if (new[] { item.itemName, item.itemDiscription, (item as UsableItem)?.usageDescription ?? "" }.Any(text => StandInText.Marks(text, key)))
+        {
+            yield return $"item {item.itemID} shows a text that stands in for one yet to be written";
         }
     }
 
