@@ -82,7 +82,9 @@ public sealed class AudioManager : Component
         CurrentMusic.Play();
         bgm_intro_sampleIdx = intro;
         bgm_outro_sampleIdx = outro;
-        bgm_loop = segmentLoop && intro >= 0f && outro >= 0f;
+
+        // A loop of no length would send the piece back to its start in every frame, and nothing would be heard.
+        bgm_loop = segmentLoop && intro >= 0f && outro > intro;
     }
 
     /// <summary>Cross-fades to silence.</summary>

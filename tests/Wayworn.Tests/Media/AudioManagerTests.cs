@@ -50,13 +50,14 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 2f, 2 * Mixer.SampleRate)]
-    [InlineData(true, -1f, 5 * Mixer.SampleRate + 1)]
-    [InlineData(false, 2f, 5 * Mixer.SampleRate + 1)]
-    public void APieceJumpsBackOnceItIsPastItsOutroEvenWhenPaused(bool segmentLoop, float intro, int expected)
+    [InlineData(true, 2f, 5f, 2 * Mixer.SampleRate)]
+    [InlineData(true, -1f, 5f, 5 * Mixer.SampleRate + 1)]
+    [InlineData(false, 2f, 5f, 5 * Mixer.SampleRate + 1)]
+    [InlineData(true, 0f, 0f, 5 * Mixer.SampleRate + 1)]
+    public void APieceJumpsBackOnceItIsPastItsOutroEvenWhenPaused(bool segmentLoop, float intro, float outro, int expected)
     {
         AudioClip clip = Assets.bgm_Battle1.clip;
-        audio.playNewBgm(clip, 1f, segmentLoop, intro, outro: 5f);
+        audio.playNewBgm(clip, 1f, segmentLoop, intro, outro);
         Time.Scale = 0f;
         Mixer.Advance(5 * Mixer.SampleRate);
         GameLoop.Tick();
