@@ -67,7 +67,7 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData(true)]
     public void ADamagedFileIsReadOrRefused_AndNothingElse(bool isSettings)
     {
-        // The callers catch only this one kind of failure, so that a fault of the game's own is never mistaken for a damaged file.
+        // Whatever the damage, the reader refuses with the one kind of failure that the settings are read to expect.
         Func<byte[], object> read = isSettings ? SettingData.Read : SaveFormat.Read;
         byte[] whole = isSettings ? new SettingData { TextSharpness_high = true }.Write() : SaveFormat.Write(FullSave());
         byte[] other = isSettings ? SaveFormat.Write(FullSave()) : new SettingData().Write();
