@@ -36,6 +36,9 @@ public sealed class AudioManager : Component
 
     public float exhaustXFadeTime = 1f;
 
+    /// <summary>The tick of the last request, and the music as it stood before it.</summary>
+    private (long Tick, int Index, float Timer, float TimerBase, bool Loop, float Intro, float Outro)? lastRequest;
+
     /// <summary>The source of the piece that was asked for last.</summary>
     public SoundSource CurrentMusic => BGM_Sources[curBGM_Idx];
 
@@ -75,6 +78,21 @@ public sealed class AudioManager : Component
             return;
         }
 
+        // A page often asks for music more than once as it opens. A piece asked for earlier in the same tick has not been
+        // heard, so it is withdrawn: it would otherwise take the source of the piece still playing, cutting that off, and
+        // be heard at full volume as it faded.
+        if (lastRequest is { } earlier && earlier.Tick == Time.Tick)
+        {
+            CurrentMusic.Stop();
+            (_, curBGM_Idx, CrossFadeTimer, CrossFadeTimer_Base, bgm_loop, bgm_intro_sampleIdx, bgm_outro_sampleIdx) = earlier;
+            lastRequest = null;
+            if (CurrentMusic.Clip == clip)
+            {
+                return;
+            }
+        }
+
+        lastRequest = (Time.Tick, curBGM_Idx, CrossFadeTimer, CrossFadeTimer_Base, bgm_loop, bgm_intro_sampleIdx, bgm_outro_sampleIdx);
         curBGM_Idx = (curBGM_Idx + 1) % BGM_Sources.Length;
         CrossFadeTimer = crossFade;
         CrossFadeTimer_Base = crossFade > 0f ? crossFade : 1f;
@@ -82,7 +100,9 @@ public sealed class AudioManager : Component
         CurrentMusic.Play();
         bgm_intro_sampleIdx = intro;
         bgm_outro_sampleIdx = outro;
-        bgm_loop = segmentLoop && intro >= 0f && outro >= 0f;
+
+        // A loop of no length would send the piece back to its start in every frame, and nothing would be heard.
+        bgm_loop = segmentLoop && intro >= 0f && outro > intro;
     }
 
     /// <summary>Cross-fades to silence.</summary>

@@ -62,21 +62,26 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Throws<InvalidDataException>(() => SaveFormat.Read(SaveFormat.Write(save)));
     }
 
-    [Fact]
-    public void ADamagedFileIsReadOrRefused_AndNothingElse()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedFileIsReadOrRefused_AndNothingElse(bool isSettings)
     {
-        byte[] whole = SaveFormat.Write(FullSave());
+        // Whatever the damage, the reader refuses with the one kind of failure that the settings are read to expect.
+        Func<byte[], object> read = isSettings ? SettingData.Read : SaveFormat.Read;
+        byte[] whole = isSettings ? new SettingData { TextSharpness_high = true }.Write() : SaveFormat.Write(FullSave());
+        byte[] other = isSettings ? SaveFormat.Write(FullSave()) : new SettingData().Write();
         Random random = new(1);
         for (int i = 0; i < 300; i++)
         {
-            Assert.Throws<InvalidDataException>(() => SaveFormat.Read(whole[..random.Next(whole.Length)]));
+            Assert.Throws<InvalidDataException>(() => read(whole[..random.Next(whole.Length)]));
 
             byte[] mutated = [.. whole];
             random.NextBytes(mutated.AsSpan(random.Next(whole.Length - 4), random.Next(1, 5)));
-            Assert.True(Record.Exception(() => SaveFormat.Read(mutated)) is null or InvalidDataException);
+            Assert.True(Record.Exception(() => read(mutated)) is null or InvalidDataException);
         }
 
-        Assert.Throws<InvalidDataException>(() => SaveFormat.Read(new SettingData().Write()));
+        Assert.Throws<InvalidDataException>(() => read(other));
     }
 
     [Fact]

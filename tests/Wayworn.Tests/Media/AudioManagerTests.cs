@@ -49,14 +49,37 @@ public sealed class AudioManagerTests : IDisposable
         Assert.False(old.IsPlaying);
     }
 
+    [Fact]
+    public void OfTwoPiecesAskedForInOneTickOnlyTheSecondIsHeard()
+    {
+        audio.playNewBgm(Assets.bgm_Battle1, crossFade: 0f);
+        game.Step();
+        SoundSource playing = audio.CurrentMusic;
+
+        audio.playNewBgm(Assets.bgm_Battle2);
+        audio.playNewBgm(Assets.bgm_MainTheme);
+        game.Step();
+        SoundSource next = audio.CurrentMusic;
+        Assert.Equal((Assets.bgm_Battle1.clip, true), (playing.Clip, playing.IsPlaying));
+        Assert.InRange(playing.Volume, 0.45f, 0.5f);
+        Assert.Equal(Assets.bgm_MainTheme.clip, next.Clip);
+
+        // Asked back in the same tick, the piece that plays goes on as if nothing had been asked.
+        audio.playNewBgm(Assets.bgm_Battle2);
+        audio.playNewBgm(Assets.bgm_MainTheme);
+        Assert.Same(next, audio.CurrentMusic);
+        Assert.DoesNotContain(audio.BGM_Sources, source => source.Clip == Assets.bgm_Battle2.clip && source.IsPlaying);
+    }
+
     [Theory]
-    [InlineData(true, 2f, 2 * Mixer.SampleRate)]
-    [InlineData(true, -1f, 5 * Mixer.SampleRate + 1)]
-    [InlineData(false, 2f, 5 * Mixer.SampleRate + 1)]
-    public void APieceJumpsBackOnceItIsPastItsOutroEvenWhenPaused(bool segmentLoop, float intro, int expected)
+    [InlineData(true, 2f, 5f, 2 * Mixer.SampleRate)]
+    [InlineData(true, -1f, 5f, 5 * Mixer.SampleRate + 1)]
+    [InlineData(false, 2f, 5f, 5 * Mixer.SampleRate + 1)]
+    [InlineData(true, 0f, 0f, 5 * Mixer.SampleRate + 1)]
+    public void APieceJumpsBackOnceItIsPastItsOutroEvenWhenPaused(bool segmentLoop, float intro, float outro, int expected)
     {
         AudioClip clip = Assets.bgm_Battle1.clip;
-        audio.playNewBgm(clip, 1f, segmentLoop, intro, outro: 5f);
+        audio.playNewBgm(clip, 1f, segmentLoop, intro, outro);
         Time.Scale = 0f;
         Mixer.Advance(5 * Mixer.SampleRate);
         GameLoop.Tick();
