@@ -11,6 +11,9 @@ public sealed partial class worldSpaceWeaponScript
 
     public void enableCounterAttackFrame() => canCounter = true;
 
+    /// <summary>Marks the end of the shortest counter window, which no weapon has: every kind keeps it open longer.</summary>
+    public void disableCounterAttackFrameShort() { }
+
     /// <summary>Closes the counter window, unless a power keeps it open for the player's one-handed weapon.</summary>
     public void disableCounterAttackFrameMid()
     {

@@ -8,6 +8,7 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
     /// <summary>The same for every weapon, so that both hands come free together.</summary>
     private const float DrawSeconds = 0.55f;
 
+    private const float ShortCounterWindow = 0.3f;
     private const float CounterWindow = 0.5f;
     private const float LongCounterWindow = 0.7f;
 
@@ -68,6 +69,7 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
             .Hand(CounterWindow - 0.05f, turned.Toward(Guard, 0.5f))
             .Hand(LongCounterWindow, Guard, Ease.Out)
             .On<Hand>(0f, hand => hand.enableCounterAttackFrame())
+            .On<Hand>(ShortCounterWindow, hand => hand.disableCounterAttackFrameShort())
             .On<Hand>(CounterWindow, hand => hand.disableCounterAttackFrameMid())
             .On<Hand>(LongCounterWindow, hand => hand.disableCounterAttackFrameLong());
     }
