@@ -12,8 +12,9 @@ public static class ConfirmationPageView
     public static SceneObject Build(MainScene scene)
     {
         SceneObject page = scene.AddNightPage("Afterlife confirmation", "The Next Life").WithKarma();
+        // The window is a whole number of lines high, so that a long life is cut between two lines, not through one.
         SceneObject column = page.AddNightPanel("Prospects", NightKit.ContentTop, Screen.Height - NightKit.FootHeight)
-            .AddChild("Scroll").Fill(72, 52, 36, 48).AsScrollList(0, night: true).Content;
+            .AddChild("Scroll").Fill(72, 52, 36, 74).AsScrollList(0, night: true).Content;
 
         SceneObject birthplace = column.AddChild("Birthplace").AsText("", Lines, Palette.LightPaper).Owner;
         birthplace.AddChild("Shrine").At(585, 0, 170, 170).AsShrineEmblem(() => AfterLife.afterLife.selectedCluster);

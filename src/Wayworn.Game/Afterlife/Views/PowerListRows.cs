@@ -39,7 +39,8 @@ public static class PowerListRows
         var entry = new onClickSetSelectedUpgradeCluster();
         SceneObject row = Row("Shrine", entry, "Equipped");
         row.AddChild("Emblem").Left(76, 22).AsShrineEmblem(() => entry.currentCluster);
-        row.AddChild("Img").Fill(EmblemEdge, 0, 70, 0).AddChild("Name").Fill()
+        // A shrine that already holds a power names it too, and that can take two lines: they shrink to stay off the rim.
+        row.AddChild("Img").Fill(EmblemEdge, 0, 70, 0).AddChild("Name").Fill(0, 14, 0, 14)
             .AsFittedText("", TextStyles.Body with { LineSpacing = 1.15f }, Palette.LightPaper);
         return row;
     }

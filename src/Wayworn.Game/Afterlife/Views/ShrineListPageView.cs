@@ -30,7 +30,8 @@ public static class ShrineListPageView
     {
         SceneObject details = panel.AddChild("Details").Fill(Kit.PanelInset, 36, Kit.PanelInset, 44);
         details.AddChild("Caption").Top(52).AsText("Replaces", TextStyles.Caption, NightKit.PaleGold);
-        SceneObject old = details.AddChild("Power").Fill(0, 56, 0, 0);
+        // Its description shows four whole lines, so that a longer one is cut between lines, not through letters.
+        SceneObject old = details.AddChild("Power").Fill(0, 56, 0, 16);
         var name = new oldUpgradeNameDisplay { scroll_bar = PowerPageView.AddLore(old, new oldUpgradeDescriptionDisplay()) };
         PowerPageView.AddHeading(old, () => AfterLife.afterLife.PowerAtSelectedShrine, name, new oldUpgradeTypeDisplay());
 

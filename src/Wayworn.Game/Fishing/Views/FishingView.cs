@@ -45,9 +45,10 @@ public static class FishingView
         return panel.Add<AlphaGroup>();
     }
 
+    /// <summary>The lines keep to the open water above the float, so that none of them lands on it and hides the bite.</summary>
     private static void AddFloatingLines(fishingManager fishing, SceneObject panel)
     {
-        SceneObject area = panel.AddChild("Open water").At(90, 700, 680, 660);
+        SceneObject area = panel.AddChild("Open water").At(40, 690, 760, 340);
         TextStyle murmur = TextStyles.Body.Centered() with { Italic = true };
         fishing.popText_Immediate = AddPopText(area, TextStyles.Title with { Size = 68 }, new Vector2(620, 100));
         fishing.popTextArr = [.. Enumerable.Range(0, PopTextCount).Select(_ => AddPopText(area, murmur, new Vector2(420, 64)))];

@@ -11,7 +11,8 @@ internal static class WeaponTriangleView
 
     public static SceneObject Build(SceneObject parent)
     {
-        SceneObject diagram = parent.AddChild("Diagram").Top(840f, 270f, 44f).AsPanel(night: true);
+        // It reaches down to the lesson's card, so that no sliver of the city list shows between the two.
+        SceneObject diagram = parent.AddChild("Diagram").Top(860f, 270f, 44f).AsPanel(night: true);
         diagram.Add(new AlphaGroup { CatchesPointer = false });
         foreach ((int index, (string name, string icon)) in Corners.Index())
         {

@@ -22,7 +22,8 @@ public static class WorldPage
         sheet.AddChild("Edge").Top(4).AsFill(Palette.Ink);
         sheet.AddChild("Rule").Top(3, 12).AsFill(Palette.Cinnabar);
 
-        ScrollView scroll = sheet.AddChild("Description").Fill(Kit.Margin, 56, 14, 10).AsScrollList();
+        // Five whole lines: a longer description is cut between two lines, not through the letters of a sixth.
+        ScrollView scroll = sheet.AddChild("Description").Fill(Kit.Margin, 56, 14, 18).AsScrollList();
         scroll.Content.AddChild("Text").AsText("", TextStyles.Small with { Size = 34, LineSpacing = 1.28f })
             .Owner.Add(new ExploreGridDescriptionText { scroll_bar = scroll });
 
