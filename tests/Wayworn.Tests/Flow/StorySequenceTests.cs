@@ -126,7 +126,7 @@ public sealed class StorySequenceTests
 
         game.WaitUntil(() => Stage.SceneName == SceneLoader.name_menuScene, seconds: 120);
         Assert.Equal(MenuState.Entry_Credit, MenuController.controller.state);
-        game.Tap("TAP TO BEGIN", patience: 75);
+        game.Tap("CLICK TO BEGIN", patience: 75);
         game.Tap("Load Game");
         game.WaitUntil(() => game.Hub.Exists() && sceneStartTransition.transition.readyToReveal);
         Assert.Equal((PageEnum.World, false), (game.Hub.currentPageState, ScenarioFlags.isFlagActivated(FinalBoss_Talked)));

@@ -9,8 +9,8 @@ public sealed class MenuTests
     {
         using GameDriver game = GameDriver.Launch();
         game.Wait(9);
-        Assert.False(game.CanTap("TAP TO BEGIN"));
-        game.Tap("TAP TO BEGIN", patience: 1.5f);
+        Assert.False(game.CanTap("CLICK TO BEGIN"));
+        game.Tap("CLICK TO BEGIN", patience: 1.5f);
         game.Wait(1);
         Assert.False(game.CanTap("Load Game"));
         Enter(game, "New Game");
@@ -95,7 +95,7 @@ public sealed class MenuTests
         GameDriver game = GameDriver.AfterTutorial();
         File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(slot), overwrite: true);
         game.Relaunch();
-        game.Tap("TAP TO BEGIN", patience: 15);
+        game.Tap("CLICK TO BEGIN", patience: 15);
         return game;
     }
 

@@ -15,7 +15,7 @@ public sealed class MediaPageTests : IDisposable
         game.Wait(2);
         game.Tap(Screen.Size / 2);
         game.Wait(1);
-        Assert.True(game.Sees("Tap again to skip"));
+        Assert.True(game.Sees("Click again to skip"));
         game.Wait(2);
         game.Tap(Screen.Size / 2);
         game.Step(2);

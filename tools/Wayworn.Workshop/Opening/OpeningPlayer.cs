@@ -49,7 +49,7 @@ public sealed partial class OpeningPlayer(GameDriver game)
 
     public void StartNewGame()
     {
-        game.Tap("TAP TO BEGIN", patience: 20);
+        game.Tap("CLICK TO BEGIN", patience: 20);
         game.Tap("New Game");
         if (!game.TryWaitUntil(() => Stage.SceneName == SceneLoader.name_mainScene, seconds: 5))
         {

@@ -68,7 +68,7 @@ internal sealed partial class Playthrough
 
         game.WaitUntil(() => MenuController.controller.Exists() && MenuController.controller.playingCredit);
         game.WaitUntil(() => !MenuController.controller.playingCredit, seconds: 120f);
-        person.Tap("TAP TO BEGIN");
+        person.Tap("CLICK TO BEGIN");
         person.Await(() => game.CanTap("New Game"), "the menu");
     }
 
@@ -142,7 +142,7 @@ internal sealed partial class Playthrough
 
     private void EnterFromTheMenu(string button)
     {
-        person.TapInTurn("TAP TO BEGIN", button);
+        person.TapInTurn("CLICK TO BEGIN", button);
         game.WaitUntil(() => IsInMainScene && sceneStartTransition.transition.readyToReveal);
     }
 }

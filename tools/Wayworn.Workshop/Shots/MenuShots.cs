@@ -19,7 +19,7 @@ public sealed class MenuShots : IShotSet
 
         (string Tap, string? Shot)[] tour =
         [
-            ("TAP TO BEGIN", "main"), ("New Game", "new-game"), ("Slot 1", "overwrite"), ("Overwrite", "skip-tutorial"),
+            ("CLICK TO BEGIN", "main"), ("New Game", "new-game"), ("Slot 1", "overwrite"), ("Overwrite", "skip-tutorial"),
             ("Back", null), ("Back", null), ("Settings", null), ("Save", "settings"), ("Back", null), ("Credits", "credits-1"),
         ];
         foreach ((string tap, string? shot) in tour)
@@ -30,7 +30,7 @@ public sealed class MenuShots : IShotSet
 
         Shoot("credits-2", after: 26);
         Shoot("credits-3", after: 32.5f);
-        game.Tap("TAP TO BEGIN", patience: 10);
+        game.Tap("CLICK TO BEGIN", patience: 10);
         game.Tap("Load Game");
         Shoot("load-game", after: 1.5f);
         game.Tap("Slot 3");

@@ -78,7 +78,7 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
         {
             Material = font,
             Glow = prompt.AddChild("Glow").Fill(40, 8, 40, 8).AsPicture("kit/glow", Palette.Gold),
-            Text = prompt.AddChild("Text").Fill().AsText("TAP TO BEGIN", TextStyles.Caption with { Size = 44 }, Palette.LightPaper),
+            Text = prompt.AddChild("Text").Fill().AsText("CLICK TO BEGIN", TextStyles.Caption with { Size = 44 }, Palette.LightPaper),
         });
     }
 

@@ -41,7 +41,7 @@ internal static class MediaPagesView
         scene.Hub.videoManager = manager.Add(new VideoManager { videoPlayer = AddFilmPlayer(page, speaker), audioSource = speaker });
 
         SceneObject hint = page.AddChild("Skip hint").Bottom(84, 50, 310).AsPlate(Palette.Ink, Palette.Gold);
-        hint.AddChild("Text").Fill().AsText("Tap again to skip", HintStyle, Palette.LightPaper);
+        hint.AddChild("Text").Fill().AsText("Click again to skip", HintStyle, Palette.LightPaper);
         page.Add(new VideoSkipper { textCGroup = hint.Add<AlphaGroup>() });
     }
 
@@ -70,7 +70,7 @@ internal static class MediaPagesView
         arrival.Add(new Util_OpaqueAfterEnable { cGroup = arrival.Add<AlphaGroup>() });
 
         SceneObject prompt = arrival.AddChild("Prompt").Bottom(84, 50, 290).AsPlate(Palette.Ink, Palette.Gold);
-        prompt.AddChild("Text").Fill(60, 0, 0, 0).AsText("Tap to continue", HintStyle, Palette.LightPaper);
+        prompt.AddChild("Text").Fill(60, 0, 0, 0).AsText("Click to continue", HintStyle, Palette.LightPaper);
         SceneObject mark = prompt.AddChild("Mark").Centered(44, 44, x: -196);
         mark.AddChild("Dot").Fill(11).AsIcon("kit/disc", Palette.Gold);
         SceneObject ring = mark.AddChild("Ring").Fill(-4);

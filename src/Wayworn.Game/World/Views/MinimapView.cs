@@ -13,7 +13,7 @@ public static class MinimapView
         SceneObject page = scene.Hub.MiniMapPage = scene.AddPage("Minimap");
         page.Add(new ShownWithPage { View = scene.Hub.MiniMap });
         SceneObject bar = page.AddBottomBar();
-        bar.AddChild("Hint").AsText("Drag to look around.\nScroll or pinch to zoom.", TextStyles.Small, Palette.FadedPaper);
+        bar.AddChild("Hint").AsText("Drag to look around.\nTurn the wheel to zoom.", TextStyles.Small, Palette.FadedPaper);
         bar.AddChild("Back").AsButton("Back", style: ButtonStyle.BarMain, sound: ButtonSound.Back).Owner.Add<backButton>();
 
         // While the spirit leads a tour of the map, none of what the bar offers works.
