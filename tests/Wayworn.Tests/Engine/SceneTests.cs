@@ -117,10 +117,15 @@ public sealed class SceneTests : IDisposable
     {
         Probe a = Add("a");
         int rounds = 0;
+        int roundsOnStart = 0;
         Routine? counting = null;
-        a.During["first"] = () => counting = a.StartRoutine(Count());
+        a.During["first"] = () =>
+        {
+            counting = a.StartRoutine(Count());
+            roundsOnStart = rounds;
+        };
         game.Step();
-        Assert.Equal(1, rounds);
+        Assert.Equal((1, 1), (roundsOnStart, rounds));
         game.Step();
         Assert.Equal(2, rounds);
         game.Step(5);
