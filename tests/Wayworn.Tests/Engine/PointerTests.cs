@@ -60,7 +60,8 @@ public sealed class PointerTests : IDisposable
     public void AClearBlockerCoversUnlessItsGroupLetsThePointerThrough()
     {
         Target("a");
-        AlphaGroup group = Canvas.Create("Cover", 1).Owner.AsBlocker().Owner.Add(new AlphaGroup { Alpha = 0f });
+        // Neither a clear group nor one that is switched off lets the pointer through: only its own switch does.
+        AlphaGroup group = Canvas.Create("Cover", 1).Owner.AsBlocker().Owner.Add(new AlphaGroup { Alpha = 0f, Interactable = false });
         Assert.False(game.CanTap("a"));
         group.CatchesPointer = false;
         Assert.True(game.CanTap("a"));

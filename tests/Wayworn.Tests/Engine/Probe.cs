@@ -33,6 +33,8 @@ internal sealed class Probe(List<string> calls, string name) : Component, IPress
 
     protected internal override void OnLateFrame() => Note("late");
 
+    protected internal override void OnLayout() => Note("layout");
+
     protected internal override void OnDisabled() => Note("disabled");
 
     protected internal override void OnDestroyed() => Note("destroyed");

@@ -42,13 +42,15 @@ public sealed class SceneTests : IDisposable
     {
         game.Step();
         Probe a = Add("a");
-        Add("b");
+        Probe b = Add("b", Canvas.Create("Page", 0).Owner);
+        b.Owner.Fill().AsBlocker();
         a.StartRoutine(NoteAfter(Wait.Frame));
         a.During["late"] = a.Owner.Destroy;
         calls.Clear();
+        Input.Post(new InputEvent.PointerButton(Down: true));
         game.Step();
         Assert.Equal(
-            "a.first b.first a.fixed b.fixed a.frame b.frame routine.resumed a.animate b.animate a.late a.disabled b.late a.destroyed",
+            "a.first b.first a.fixed b.fixed b.press a.frame b.frame routine.resumed a.animate b.animate a.late a.disabled b.late a.destroyed b.layout",
             Probe.Take(calls));
         Assert.False(a.Exists());
     }
@@ -91,12 +93,15 @@ public sealed class SceneTests : IDisposable
     public void APauseStopsFixedStepsAndScaledWaitsOnly()
     {
         Probe a = Add("a");
+        var graph = new AnimatorController();
+        graph.Add("swing", new AnimationClip(1f));
+        Animator animator = a.Owner.Add(new Animator { Controller = graph });
         Routine scaled = a.StartRoutine(NoteAfter(Wait.Seconds(0.5f)));
         Routine real = a.StartRoutine(NoteAfter(Wait.RealSeconds(0.5f)));
         Time.Scale = 0f;
         game.Step(60);
         Assert.Equal((60, 0), (calls.Count(call => call == "a.frame"), calls.Count(call => call == "a.fixed")));
-        Assert.Equal((true, false), (real.IsDone, scaled.IsDone));
+        Assert.Equal((true, false, 0f), (real.IsDone, scaled.IsDone, animator.StateTime));
 
         Time.Scale = 1f;
         game.Step(29);
@@ -104,6 +109,7 @@ public sealed class SceneTests : IDisposable
         game.Step();
         Assert.True(scaled.IsDone);
         Assert.Equal(25, calls.Count(call => call == "a.fixed"));
+        Assert.Equal(0.5f, animator.StateTime, 0.001f);
     }
 
     [Fact]
@@ -111,10 +117,15 @@ public sealed class SceneTests : IDisposable
     {
         Probe a = Add("a");
         int rounds = 0;
+        int roundsOnStart = 0;
         Routine? counting = null;
-        a.During["first"] = () => counting = a.StartRoutine(Count());
+        a.During["first"] = () =>
+        {
+            counting = a.StartRoutine(Count());
+            roundsOnStart = rounds;
+        };
         game.Step();
-        Assert.Equal(1, rounds);
+        Assert.Equal((1, 1), (roundsOnStart, rounds));
         game.Step();
         Assert.Equal(2, rounds);
         game.Step(5);

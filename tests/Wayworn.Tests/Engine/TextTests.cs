@@ -19,6 +19,15 @@ public sealed class TextTests
         Assert.Equal(120, text.Size.Y);
     }
 
+    [Fact]
+    public void BoldAndItalicNestAndEachCloseEndsOnlyItsOwn()
+    {
+        IEnumerable<FontFace> faces = Set("a<b>a<i>a</b>a</i>a", 1000).Glyphs.ToArray().Select(glyph => glyph.Face);
+        Assert.Equal([Face(false, false), Face(true, false), Face(true, true), Face(false, true), Face(false, false)], faces);
+
+        static FontFace Face(bool bold, bool italic) => FontFace.For(bold, italic);
+    }
+
     [Theory]
     [InlineData("mmmm mmmm", 2)]
     [InlineData("mmmm\u00a0mmmm", 1)]
