@@ -2,12 +2,30 @@ using SkiaSharp;
 
 namespace Wayworn.Workshop;
 
-/// <summary>Every drawing can be read, and shows something.</summary>
+/// <summary>Every drawing can be read, and shows something; every body and held thing of the registry is drawn.</summary>
 public sealed class ArtCheck : IContentCheck
 {
     public string Name => "art";
 
-    public IEnumerable<string> Problems() => ArtFiles.In("/").AsParallel().AsOrdered().Select(ProblemOf).OfType<string>();
+    public IEnumerable<string> Problems() =>
+        RegistryProblems().Concat(ArtFiles.In("/").AsParallel().AsOrdered().Select(ProblemOf).OfType<string>());
+
+    /// <summary>
+    /// A duel dresses a body by its three layers, and a missing one is quietly left out, so each is looked for here,
+    /// as is the drawing of every weapon model, even one that no item holds yet.
+    /// </summary>
+    private static IEnumerable<string> RegistryProblems()
+    {
+        IEnumerable<string> paths = typeof(AssetReference).GetFields()
+            .SelectMany(field => field.GetValue(AssetReference.assetReference) switch
+            {
+                EnemyBodySet body => [body.head, body.torso, body.waist],
+                WeaponModel model => [model.PicturePath],
+                _ => Array.Empty<string>(),
+            });
+        return paths.Where(path => !SvgPicture.Exists(path) || Picture.Load(path) is SvgPicture { IsMissing: true })
+            .Select(path => $"{path}, which the registry names, is not drawn");
+    }
 
     private static string? ProblemOf(SvgPicture picture)
     {

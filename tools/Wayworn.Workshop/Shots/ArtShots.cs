@@ -17,5 +17,10 @@ public sealed class ArtShots : IShotSet
         }
     }
 
-    private static string FolderOf(SvgPicture picture) => string.Join('-', picture.Path.TrimStart('/').Split('/')[..^1]);
+    /// <summary>Each painting has a bundle to itself, and they are seen best side by side, on one sheet.</summary>
+    private static string FolderOf(SvgPicture picture)
+    {
+        string[] folders = picture.Path.TrimStart('/').Split('/')[..^1];
+        return folders is ["bundles", var bundle] && bundle.StartsWith("image_", StringComparison.Ordinal) ? "paintings" : string.Join('-', folders);
+    }
 }
