@@ -35,6 +35,7 @@ public sealed class MixerTests : IDisposable
     {
         source.Clip = Tone(seconds: 1);
         float[] whole = source.Clip.Arrangement.Render();
+        long heldBefore = Mixer.BytesHeld;
         source.Play();
         Listen(30000);
         float[] before = Listen(100);
@@ -42,7 +43,7 @@ public sealed class MixerTests : IDisposable
         // The old playing fades out over the jump, so its next samples must exist: a listener that runs dry is cut off, and
         // that would be a click of the test's making.
         int pages = (source.Clip.Frames + Recording.PageFrames - 1) / Recording.PageFrames;
-        Assert.True(SpinWait.SpinUntil(() => Mixer.BytesHeld >= (long)pages * Recording.PageBytes, TimeSpan.FromSeconds(60)));
+        Assert.True(SpinWait.SpinUntil(() => Mixer.BytesHeld >= heldBefore + (long)pages * Recording.PageBytes, TimeSpan.FromSeconds(60)));
 
         // Half a wave away from where it was: a plain jump would be a large step.
         int target = source.Position - 22050 - 110;
