@@ -16,8 +16,8 @@ public sealed class ArtCheck : IContentCheck
     /// </summary>
     private static IEnumerable<string> RegistryProblems()
     {
-        IEnumerable<string> paths = typeof(AssetReference).GetFields()
-            .SelectMany(field => field.GetValue(AssetReference.assetReference) switch
+        IEnumerable<string> paths = Registry.Records()
+            .SelectMany(record => record switch
             {
                 EnemyBodySet body => [body.head, body.torso, body.waist],
                 WeaponModel model => [model.PicturePath],

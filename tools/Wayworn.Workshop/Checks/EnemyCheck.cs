@@ -62,11 +62,6 @@ public sealed class EnemyCheck : IContentCheck
             yield return "is described by a text that stands in for one yet to be written";
         }
 
-        if (!SvgPicture.Exists(template.bodySet.PicturePath))
-        {
-            yield return $"wears {template.bodySet.Name}, which is not drawn";
-        }
-
         CombatItem[] hands = [template.lefthandItem, template.righthandItem];
         bool isChampion = template == DataDictionary.getEnemyTemplate(EnemyTemplateEnum.Tournament_Boss);
         foreach (CombatItem natural in hands.Where(item => item.itemID is >= FirstNaturalWeapon and <= LastNaturalWeapon && !isChampion))

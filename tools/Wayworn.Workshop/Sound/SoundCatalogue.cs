@@ -4,8 +4,8 @@ namespace Wayworn.Workshop;
 public static class SoundCatalogue
 {
     /// <summary>What the registry names.</summary>
-    public static IEnumerable<string> Registered() => typeof(AssetReference).GetFields()
-        .SelectMany(field => field.GetValue(AssetReference.assetReference) switch
+    public static IEnumerable<string> Registered() => Registry.Records()
+        .SelectMany(record => record switch
         {
             AudioClip clip => [clip],
             AudioClip[] variants => variants,
