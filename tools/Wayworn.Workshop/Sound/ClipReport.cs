@@ -8,6 +8,11 @@ public sealed class ClipReport
     private const float Offset = 0.002f;
     private const float Click = 0.005f;
 
+    // A loop's last moments run straight into its first, so the two must be about as loud. Below the floor all is quiet alike.
+    private const float WrapSeconds = 0.05f;
+    private const float LargestWrapJump = 6f;
+    private const float WrapFloorBelowWhole = 20f;
+
     private readonly List<string> problems = [];
 
     public ClipReport(string path, Arrangement arrangement, float[] stereo)
@@ -21,6 +26,9 @@ public sealed class ClipReport
         Note(Peak > Clipped, "is clipped");
         Note(MathF.Abs(stereo.Average()) > Offset, "is offset");
         Note(arrangement.IsEndless ? ClicksWhereItWraps(stereo) : ClicksAtAnEnd(stereo), "clicks at an end");
+        WrapJump = arrangement.IsEndless ? JumpWhereItWraps(stereo) : null;
+        float jump = MathF.Abs(WrapJump ?? 0f);
+        Note(jump > LargestWrapJump, $"jumps {jump:0} dB where it wraps");
         Note(arrangement.LoopStart >= 0 && DiffersAtLoopPoints(arrangement, stereo), "does not meet itself at its loop points");
     }
 
@@ -32,12 +40,16 @@ public sealed class ClipReport
 
     public float Peak { get; }
 
+    /// <summary>For a loop, how much louder or softer its first moments are than its last, in decibels.</summary>
+    public float? WrapJump { get; }
+
     public bool IsMusic => Path.StartsWith("music/", StringComparison.Ordinal);
 
     public IReadOnlyList<string> Problems => problems;
 
     public override string ToString() =>
-        $"{Path,-42} {Seconds,6:0.00} s {Loudness.Overall,6:0.0} LUFS, loudest {Loudness.Loudest,6:0.0}, peak {Peak:0.00}";
+        $"{Path,-42} {Seconds,6:0.00} s {Loudness.Overall,6:0.0} LUFS, loudest {Loudness.Loudest,6:0.0}, peak {Peak:0.00}"
+        + (WrapJump is { } jump ? $", wraps {jump:+0.0;-0.0} dB" : "");
 
     private static bool ClicksAtAnEnd(float[] stereo) => stereo[..2].Concat(stereo[^2..]).Any(sample => MathF.Abs(sample) > Click);
 
@@ -47,6 +59,15 @@ public sealed class ClipReport
         float usual = new[] { stereo[..64], stereo[^64..] }.Max(part => part.Zip(part.Skip(2), (a, b) => MathF.Abs(a - b)).Max());
         return MathF.Max(MathF.Abs(stereo[0] - stereo[^2]), MathF.Abs(stereo[1] - stereo[^1])) > 1.5f * usual + Silent;
     }
+
+    private static float JumpWhereItWraps(float[] stereo)
+    {
+        int samples = 2 * (int)(WrapSeconds * Mixer.SampleRate);
+        float floor = Decibels(stereo) - WrapFloorBelowWhole;
+        return MathF.Max(Decibels(stereo[..samples]), floor) - MathF.Max(Decibels(stereo[^samples..]), floor);
+    }
+
+    private static float Decibels(float[] samples) => 10f * MathF.Log10(samples.Average(sample => sample * sample) + 1e-12f);
 
     private static bool DiffersAtLoopPoints(Arrangement arrangement, float[] stereo) => Enumerable.Range(0, Mixer.SampleRate / 5)
         .Any(i => MathF.Abs(stereo[2 * arrangement.LoopStart + i] - stereo[2 * arrangement.LoopEnd + i]) > Click);

@@ -1,0 +1,28 @@
+namespace Wayworn.Tests;
+
+public sealed class SoundBalanceTests
+{
+    public static TheoryData<string> Loops => [.. SoundLibrary.Effects.Where(path => SoundLibrary.Arrange(path).IsEndless)];
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void EveryLoopRunsOnIntoItselfWhereItWraps(string path)
+    {
+        Arrangement loop = SoundLibrary.Arrange(path);
+        Assert.Empty(new ClipReport(path, loop, loop.Render()).Problems);
+    }
+
+    [Theory]
+    [InlineData("ring wood hz=400 fall=0.2", true)] // a knock on the wrap, after silence
+    [InlineData("noise hz=500 at=0.3 rise=0.65 fall=0.02", true)] // a swell that breaks off on the wrap
+    [InlineData("ring wood hz=400 at=0.5 fall=0.2", false)] // the knock between two silences
+    [InlineData("noise hz=500 rise=0.9 fall=0.4", false)] // the swell's fall runs on into the next turn
+    public void AJumpWhereALoopWrapsIsHeard(string layer, bool jumps)
+    {
+        var book = new RecipeBook();
+        book.Add("test", $"sound loop level=-12 loop=1\n  {layer}\n");
+        Arrangement loop = book.Arrange("loop", variant: 0);
+        var report = new ClipReport("sounds/loop", loop, loop.Render());
+        Assert.Equal(jumps, report.Problems.Any(problem => problem.EndsWith("where it wraps", StringComparison.Ordinal)));
+    }
+}
