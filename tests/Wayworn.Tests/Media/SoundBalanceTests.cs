@@ -2,6 +2,8 @@ namespace Wayworn.Tests;
 
 public sealed class SoundBalanceTests
 {
+    private static readonly string[] Warnings = ["sounds/warning_health", "sounds/warning_stamina_slow", "sounds/warning_stamina_fast"];
+
     public static TheoryData<string> Loops => [.. SoundLibrary.Effects.Where(path => SoundLibrary.Arrange(path).IsEndless)];
 
     [Theory]
@@ -24,5 +26,23 @@ public sealed class SoundBalanceTests
         Arrangement loop = book.Arrange("loop", variant: 0);
         var report = new ClipReport("sounds/loop", loop, loop.Render());
         Assert.Equal(jumps, report.Problems.Any(problem => problem.EndsWith("where it wraps", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheLowStatWarningsStandOverTheMusicOfEveryDuel()
+    {
+        string[] duelMusic = [.. EnemyRoster.All.Values
+            .Select(foe => foe.combatBgmInfo.clip.Name)
+            .Where(path => path.StartsWith("music/", StringComparison.Ordinal))
+            .Distinct()];
+        ClipReport[] reports = [.. duelMusic.Concat(Warnings).AsParallel().Select(path =>
+        {
+            Arrangement clip = SoundLibrary.Arrange(path);
+            return new ClipReport(path, clip, clip.Render());
+        })];
+
+        Assert.Contains("music/battle1", duelMusic);
+        Assert.Empty(SoundsVerb.Imbalances(reports));
+        Assert.All(reports.Where(report => report.IsWarning), warning => Assert.Empty(warning.Problems));
     }
 }

@@ -45,6 +45,9 @@ public sealed class ClipReport
 
     public bool IsMusic => Path.StartsWith("music/", StringComparison.Ordinal);
 
+    /// <summary>A loop that tells of danger over whatever music plays.</summary>
+    public bool IsWarning => Path.StartsWith("sounds/warning_", StringComparison.Ordinal);
+
     public IReadOnlyList<string> Problems => problems;
 
     public override string ToString() =>

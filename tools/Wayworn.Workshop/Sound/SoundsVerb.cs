@@ -9,6 +9,9 @@ public sealed class SoundsVerb : IVerb
     private const float LeastEffectLead = 2f;
     private const float LongClipSeconds = 15f;
 
+    // A warning loops on under the duel's music, so the whole of it, and not only its loudest moment, must lie above.
+    private const float LeastWarningLead = 3f;
+
     public string Name => "sounds";
 
     public string Usage => "DIR [PART_OF_NAME]: writes every clip as a WAV, with sheets of spectrograms, and measures it";
@@ -51,8 +54,11 @@ public sealed class SoundsVerb : IVerb
         return (report, IsLong(report) ? Spectrogram.Draw(samples, 640, 200, 4096) : Spectrogram.Draw(samples, 160, 96, 1024));
     }
 
-    /// <summary>The pieces must be about as loud as each other, and every effect must rise above the loudest of them.</summary>
-    private static IEnumerable<string> Imbalances(ClipReport[] reports)
+    /// <summary>
+    /// The pieces must be about as loud as each other, every effect must rise above the loudest of them, and every warning
+    /// must stay above it throughout.
+    /// </summary>
+    public static IEnumerable<string> Imbalances(ClipReport[] reports)
     {
         float[] music = [.. reports.Where(report => report.IsMusic).Select(report => report.Loudness.Overall)];
         if (music.Length == 0)
@@ -65,6 +71,8 @@ public sealed class SoundsVerb : IVerb
         var soft = reports.Where(report => report.IsMusic
             ? report.Loudness.Overall < loudest - WidestMusicSpread
             : report.Peak > 0.001f && report.Loudness.Loudest < loudest + LeastEffectLead);
-        return soft.Select(report => $"{report.Path} is too soft beside the loudest piece");
+        var drowned = reports.Where(report => report.IsWarning && report.Loudness.Overall < loudest + LeastWarningLead);
+        return soft.Select(report => $"{report.Path} is too soft beside the loudest piece")
+            .Concat(drowned.Select(report => $"{report.Path} is drowned by the loudest piece"));
     }
 }
