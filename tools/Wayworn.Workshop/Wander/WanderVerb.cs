@@ -78,12 +78,9 @@ public sealed class WanderVerb : IVerb
     public static List<string> Summary(
         IReadOnlyList<WanderPlan> plans, IReadOnlyList<WanderReport> reports, IReadOnlyCollection<int> reachable, IEnumerable<(string Name, int[] Pages)> arcs)
     {
-        (string Kind, WanderReport[] Reports)[] kinds =
-        [
-            .. new[] { false, true }.Select(isAssisted => (
-                isAssisted ? "assisted" : "honest",
-                reports.Where((_, index) => plans[index].IsAssisted == isAssisted).ToArray())),
-        ];
+        (string Kind, WanderReport[] Reports) KindOf(bool isAssisted) =>
+            (isAssisted ? "assisted" : "honest", reports.Where((_, index) => plans[index].IsAssisted == isAssisted).ToArray());
+        (string Kind, WanderReport[] Reports)[] kinds = [KindOf(isAssisted: false), KindOf(isAssisted: true)];
         (string Kind, WanderReport[] Reports)[] played = [.. kinds.Where(kind => kind.Reports.Length > 0)];
         HashSet<int>[] pagesOf = [.. played.Select(kind => kind.Reports.SelectMany(report => report.Pages).ToHashSet())];
 
