@@ -50,6 +50,12 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(typeof(GameData).GetFields().Select(field => field.Name), root.MemberNames);
         Assert.True(root.GetClassRecord("friendlyCityList")!.TypeNameMatches(typeof(List<int>)));
         Assert.True(root.GetClassRecord("shoduInv")!.TypeNameMatches(typeof(Dictionary<int, int>)));
+
+        // The classes, and the game's types among the type arguments of the standard ones, are in the library the game names.
+        Assert.Equal(SaveFormat.Library, root.TypeName.AssemblyName?.FullName);
+        Assert.Equal(
+            $"System.Collections.Generic.Dictionary`2[[CityEnum, {SaveFormat.Library}],[Cluster, {SaveFormat.Library}]]",
+            root.GetClassRecord("clusterDictionary")!.TypeName.FullName);
     }
 
     [Theory]
@@ -88,7 +94,7 @@ public sealed class SaveFormatTests : IDisposable
     public void AnArrayThatClaimsABillionElementsIsRefusedUnallocated()
     {
         RecordShape<Crowd> shape = Shape.Record(() => new Crowd()).With("names", Shape.Array(Shape.Optional(Shape.Record(() => new Crowd()))), c => ref c.Members);
-        List<byte> bytes = [.. shape.Write(new Crowd { Members = [null] })];
+        List<byte> bytes = [.. shape.Write(new Crowd { Members = [null] }, "Wayworn.Tests")];
 
         // The file ends: length 1, element type (11 bytes), one null, end. Make that a run of a billion nulls.
         byte[] billion = BitConverter.GetBytes(1_000_000_000);
