@@ -85,6 +85,11 @@ public sealed class PointerTests : IDisposable
         Assert.Null(HitTest.At(rows[15].WorldPosition));
         game.Tap("Row 19");
         Assert.True(list.Value < 0.1f);
+
+        // The wheel turned away from the player shows what is above.
+        float bottom = list.Value;
+        game.TurnWheel(list.Owner.WorldRect.Center, 1);
+        Assert.True(list.Value > bottom);
     }
 
     [Fact]

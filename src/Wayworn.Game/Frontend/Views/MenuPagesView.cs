@@ -41,7 +41,8 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
 
     private static void AddBack(SceneObject parent, MainMenuPageEnum to, string text = "Back")
     {
-        AddButton(parent, text, new MenuButton_PageChange { pageEnum = to, playMenuSound = false, playMenuCancelSound = true });
+        AddButton(parent, text, new MenuButton_PageChange { pageEnum = to, playMenuSound = false, playMenuCancelSound = true })
+            .Owner.ClickedByEscape();
     }
 
     private static Label AddWords(SceneObject panel, string text)
