@@ -17,7 +17,7 @@ internal sealed record NrbfType(NrbfType.Kinds Kind, string Name, byte Primitive
         PrimitiveArray = 7,
     }
 
-    private IReadOnlyList<NrbfType> Arguments { get; init; } = [];
+    private NrbfType[] Arguments { get; init; } = [];
 
     private bool IsArray { get; init; }
 
@@ -32,7 +32,7 @@ internal sealed record NrbfType(NrbfType.Kinds Kind, string Name, byte Primitive
     {
         IEnumerable<string> qualified = Arguments.Select(
             type => $"[{type.FullName(gameLibrary)}, {(type.Kind == Kinds.GameClass ? gameLibrary : SystemLibrary)}]");
-        string name = Arguments.Count > 0 ? $"{Name}[{string.Join(',', qualified)}]" : Name;
+        string name = Arguments.Length > 0 ? $"{Name}[{string.Join(',', qualified)}]" : Name;
         return IsArray ? name + "[]" : name;
     }
 }
