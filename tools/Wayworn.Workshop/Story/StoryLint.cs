@@ -46,6 +46,9 @@ public sealed class StoryLint
         ];
     }
 
+    /// <summary>The pages of the story that its scenarios lead to, by their links and their actions.</summary>
+    public HashSet<int> ReachablePages() => [.. ReachedFrom(NamedPages.Entries.Select(entry => entry.Page)).Where(book.Pages.ContainsKey)];
+
     private static IEnumerable<StoryFinding> CheckCounts(StoryPage page)
     {
         for (int line = RepliesLine; line <= ActionsLine; line++)
