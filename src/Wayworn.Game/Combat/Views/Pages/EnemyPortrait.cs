@@ -10,22 +10,40 @@ public sealed class EnemyPortrait(SceneObject frame)
     public void Show(enemyTemplate enemy)
     {
         frame.DestroyChildren();
-        string? beast = enemy.EnemyAIEnum switch
-        {
-            EnemyAIEnum.Boss_Yak => "mastodon",
-            EnemyAIEnum.Boss_Snake => "snake",
-            EnemyAIEnum.Boss_Vulture => "vulture",
-            _ => null,
-        };
-        if (beast is null)
+        if (BeastOf(enemy) is not { } beast)
         {
             AddFigure(Picture.Load(enemy.bodySet.PicturePath));
         }
         else
         {
-            frame.AddChild("Beast").Fill().AsIcon("bosses/" + beast);
+            frame.AddChild("Beast").Fill().AsIcon(beast);
         }
     }
+
+    /// <summary>Has the pictures of an enemy's portrait painted before the page shows it.</summary>
+    public static void PaintAhead(PaintAhead ahead, enemyTemplate enemy)
+    {
+        if (BeastOf(enemy) is { } beast)
+        {
+            ahead.Add(Picture.Load(beast));
+            return;
+        }
+
+        SvgPicture body = Picture.Load(enemy.bodySet.PicturePath);
+        ahead.Add(Picture.Load("duel/shadow"), FigureScale);
+        foreach (string layer in (string[])["waist", "torso", "upperArm", "forearm", "hand", "head"])
+        {
+            ahead.Add(body.Layer(layer), FigureScale);
+        }
+    }
+
+    private static string? BeastOf(enemyTemplate enemy) => enemy.EnemyAIEnum switch
+    {
+        EnemyAIEnum.Boss_Yak => "bosses/mastodon",
+        EnemyAIEnum.Boss_Snake => "bosses/snake",
+        EnemyAIEnum.Boss_Vulture => "bosses/vulture",
+        _ => null,
+    };
 
     private static SceneObject AddPiece(SceneObject parent, Picture piece, Vector2 parentPivot)
     {
