@@ -22,7 +22,14 @@ public sealed class PlayVerb : IVerb
         };
 
         var chooser = new ReplyChooser();
-        return routes.Count(route => !Play(route, chooser, seed, saveFolder, verbose)) == 0;
+        // Every route is played, also after one has failed.
+        bool finished = true;
+        foreach (Walkthrough route in routes)
+        {
+            finished &= Play(route, chooser, seed, saveFolder, verbose);
+        }
+
+        return finished;
     }
 
     private static bool Play(Walkthrough route, ReplyChooser chooser, int seed, string? saveFolder, bool verbose)
