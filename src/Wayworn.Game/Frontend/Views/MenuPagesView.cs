@@ -107,7 +107,8 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
             slots[i] = button.Owner;
         }
 
-        panel.Add(new MenuSaveSlotDisplay { saveList = slots, ignoreEmptySlot = id == loadSpecify });
+        Label? notice = id == loadSpecify ? AddWords(panel, "") : null;
+        panel.Add(new MenuSaveSlotDisplay { saveList = slots, ignoreEmptySlot = id == loadSpecify, notice = notice });
         AddBack(panel, main);
     }
 
