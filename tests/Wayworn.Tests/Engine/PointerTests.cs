@@ -106,6 +106,29 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AShortcutClicksOnlyTheFrontMostControlThatThePointerCouldClick()
+    {
+        Target("low").Owner.Add(new KeyShortcut { Key = Key.Escape });
+        SceneObject high = Canvas.Create("Dialog", 1).Owner.AddChild("high").At(500, 500, 200, 200);
+        high.AsBlocker().Owner.Add(new Probe(calls, "high"));
+        Button switchable = high.Add<Button>();
+        high.Add(new KeyShortcut { Key = Key.Escape });
+        game.Step();
+        calls.Clear();
+
+        game.PressKey(Key.Escape);
+        Assert.Equal("high.click", PointerCalls());
+
+        switchable.Interactable = false;
+        game.PressKey(Key.Escape);
+        Assert.Equal("low.click", PointerCalls());
+
+        Canvas.Create("Cover", 2).Owner.AddChild("Veil").At(180, 180, 40, 40).AsBlocker();
+        game.PressKey(Key.Escape);
+        Assert.Equal("", PointerCalls());
+    }
+
+    [Fact]
     public void AFocusedTextFieldKeepsKeysFromTheGame()
     {
         TextField field = page.AddChild("Field").At(0, 0, 1000, 96).AsTextField();
