@@ -32,6 +32,9 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>Set once a frame has gone without it, so that it is uploaded before others.</summary>
+    public bool IsAwaited { get; set; }
+
     public Vector2 UvAt(Vector2 point) => (point - Bounds.Min) / Bounds.Size;
 
     /// <summary>The worker's half.</summary>

@@ -62,7 +62,8 @@ public sealed class EnemyFigure
         _ => "mask-wrath",
     };
 
-    private static string? BeastOf(EnemyAIEnum profile) => profile switch
+    /// <summary>The drawing of the great beast that an enemy of this kind is, or null.</summary>
+    public static string? BeastOf(EnemyAIEnum profile) => profile switch
     {
         EnemyAIEnum.Boss_Yak => Mastodon,
         EnemyAIEnum.Boss_Snake => Snake,

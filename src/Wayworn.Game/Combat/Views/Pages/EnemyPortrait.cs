@@ -33,6 +33,26 @@ public sealed class EnemyPortrait(SceneObject frame)
         }
     }
 
+    /// <summary>Has the pictures of an enemy's portrait painted, at about their size, before the page shows it.</summary>
+    public static void PaintAhead(PaintAhead ahead, enemyTemplate enemy)
+    {
+        if (EnemyFigure.BeastOf(enemy.EnemyAIEnum) is { } beast)
+        {
+            ahead.Add(Picture.Load(beast));
+            return;
+        }
+
+        SvgPicture body = Picture.Load(enemy.bodySet.PicturePath);
+        bool regalia = enemy.bodySet == AssetReference.assetReference.Body_Guardian;
+        float scale = FigureScale * (regalia ? EnemyFigure.GuardianStature : 1f);
+        ahead.Add(Picture.Load("duel/shadow"), scale);
+        string[] regaliaLayers = regalia ? [EnemyFigure.Halo, EnemyFigure.Scarf, EnemyFigure.Water, .. Enum.GetValues<GearSetEnum>().Select(EnemyFigure.MaskOf)] : [];
+        foreach (string layer in (string[])["waist", "torso", "head", .. EnemyFigure.ArmLayers, .. regaliaLayers])
+        {
+            ahead.Add(body.Layer(layer), scale);
+        }
+    }
+
     /// <summary>In the chest's space of the duel, with y up, to the page's, about the soles.</summary>
     private static Vector2 FromChest(Vector2 point) => Hips + new Vector2(point.X, -point.Y);
 
