@@ -28,21 +28,20 @@ public sealed class StoryVerb : IVerb
         }
         else
         {
+            // Some arcs note each other's pages, and the lint of a few files finds slots unused that others use: a run
+            // over some arcs holds only the notes on their own pages, and only the whole story shows what has gone.
             KnownNotes known = KnownNotes.Load();
-            faults += Print("notes", known.Judge(notes, note => Covers(book, only, note))).Count;
-            Console.WriteLine($"{notes.Count(note => known.Lists(note.Text))} of {notes.Length} notes are known, with their reasons");
+            StoryFinding[] held = [.. notes.Where(note => only is null || IsOn(book, only, note.Text))];
+            faults += Print("notes", known.Judge(held, _ => only is null)).Count;
+            Console.WriteLine($"{held.Count(note => known.Lists(note.Text))} of {held.Length} notes are known, with their reasons");
         }
 
         Console.WriteLine($"{faults} problems");
         return faults == 0;
     }
 
-    /// <summary>Whether a run over these files could have made a note: a run over some arcs, only the notes on their pages.</summary>
-    private static bool Covers(StoryBook book, string[]? only, string note)
-    {
-        return only is null
-            || (KnownNotes.PageOf(note) is int page && book.Pages.TryGetValue(page, out StoryPage? on) && only.Contains(on.Record.File));
-    }
+    private static bool IsOn(StoryBook book, string[] files, string note) =>
+        KnownNotes.PageOf(note) is int page && book.Pages.TryGetValue(page, out StoryPage? on) && files.Contains(on.Record.File);
 
     private static bool IsWholeArcs(StoryBook book, string[] files) =>
         book.Arcs.Where(arc => arc.Any(files.Contains)).All(arc => arc.All(files.Contains));
