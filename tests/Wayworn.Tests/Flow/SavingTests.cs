@@ -143,6 +143,26 @@ public sealed class SavingTests : IDisposable
         Assert.Contains(game.Lines, line => line.Text == "SAVE DATA CORRUPTED!!!");
     }
 
+    [Fact]
+    public void ADamagedSaveThatCannotBeMovedAsideIsNotWrittenOver()
+    {
+        File.WriteAllText(Slot, "rubbish");
+        FaultyFiles files = FaultyFiles.Install();
+        files.Faults["Move savedata_1.dat"] = new UnauthorizedAccessException();
+        game.Reload();
+        game.Hub.saveGame();
+
+        Assert.Equal(
+            ["Your save is damaged, so a new game begins. The old file is kept.", "Progress could not be saved: access is denied. The damaged save is kept."],
+            game.ReadMessages());
+        Assert.Equal("rubbish", File.ReadAllText(Slot));
+
+        files.Faults.Clear();
+        game.Hub.saveGame();
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.Equal("rubbish", File.ReadAllText(Slot + ".unreadable"));
+    }
+
     public static TheoryData<string, string> UnopenedSaves => new()
     {
         { "access is denied", "OpenRead" },
