@@ -47,6 +47,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DOTEnum.StaminaDownDOT)]
+    [InlineData(DOTEnum.StaminaUpDOT)]
+    public void AStatusOnStaminaThatOutlastsTheSaveActsAfterTheLoadAsBefore(DOTEnum kind)
+    {
+        playerScript.player.dotModule.registerDOT(kind, duration: 8, dotRate: 3, ignoreResistance: true);
+        (float, float) Hold() => (playerScript.player.stmRegenDOTUP, playerScript.player.stmRegenDOTDOWN);
+        (float, float) before = Hold();
+        game.Hub.saveGame();
+        game.Reload();
+
+        Assert.NotEqual((0f, 0f), before);
+        Assert.Equal(before, Hold());
+    }
+
+    [Theory]
     [InlineData(GearSpotEnum.LEFT, GearSpotEnum.RIGHT)]
     [InlineData(GearSpotEnum.RIGHT, GearSpotEnum.LEFT)]
     public void ATwoHandedWeaponComesBackInItsHand(GearSpotEnum hand, GearSpotEnum other)
