@@ -113,7 +113,7 @@ public static class SafeFile
             Files.Replace(draft, path);
             isInPlace = true;
 
-            // Where the system can't flush a folder, the rename is as safe as it can make it (see DiskFiles).
+            // Where the system can't flush a folder, the rename is as safe as it can make it (see NativeFiles.FlushFolder).
             _ = Files.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
             Written?.Invoke(path);
         }

@@ -17,8 +17,19 @@ public sealed class EscapeKeyTests
         ["loot"] = (() => With(GameDriver.AfterTutorial(), game => game.OpenLoot(1000)), "Back"),
         ["fishing"] = (() => With(GameDriver.AfterTutorial(), game => game.GoFishing(FishingSpotEnum.Hot_spring, DataDictionary.NoviceRodID, 3301)), "Back"),
         ["afterlife powers"] = (() => Dead(game => game.Tap("Powers")), "Back"),
+        ["afterlife shrines"] = (() => Dead(game =>
+        {
+            AfterLife.afterLife.karma = 500;
+            game.TapInTurn("Powers", "Health 1", "Buy", "Imbue at a shrine");
+        }), "Back"),
         ["birthplace map"] = (() => Dead(game => game.OpenBirthplaceMap()), "Back"),
-        ["afterlife after the dice"] = (() => Dead(game =>
+        ["dice"] = (() => Dead(game => game.ChooseBirthplace(CityEnum.Outskirt_Village)), "Back"),
+        ["recall"] = (() => Dead(game =>
+        {
+            game.ChooseBirthplace(CityEnum.Outskirt_Village);
+            game.Tap("Proceed");
+        }, carrying: 1000), "Back"),
+        ["rebirth confirmation"] = (() => Dead(game =>
         {
             game.ChooseBirthplace(CityEnum.Outskirt_Village);
             game.Tap("Proceed");
@@ -175,8 +186,14 @@ public sealed class EscapeKeyTests
         game.TapInTurn(doors);
     });
 
-    private static GameDriver Dead(Action<GameDriver> then) => With(GameDriver.AfterTutorial(), game =>
+    /// <summary>In the afterlife, having died with an item in the pack if one is named, so that there is something to recall.</summary>
+    private static GameDriver Dead(Action<GameDriver> then, int? carrying = null) => With(GameDriver.AfterTutorial(), game =>
     {
+        if (carrying is { } item)
+        {
+            playerScript.player.getInventory().addItem(item);
+        }
+
         game.Die();
         then(game);
     });

@@ -47,6 +47,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DOTEnum.StaminaDownDOT)]
+    [InlineData(DOTEnum.StaminaUpDOT)]
+    public void AStatusOnStaminaThatOutlastsTheSaveActsAfterTheLoadAsBefore(DOTEnum kind)
+    {
+        playerScript.player.dotModule.registerDOT(kind, duration: 8, dotRate: 3, ignoreResistance: true);
+        (float, float) Hold() => (playerScript.player.stmRegenDOTUP, playerScript.player.stmRegenDOTDOWN);
+        (float, float) before = Hold();
+        game.Hub.saveGame();
+        game.Reload();
+
+        Assert.NotEqual((0f, 0f), before);
+        Assert.Equal(before, Hold());
+    }
+
+    [Theory]
     [InlineData(GearSpotEnum.LEFT, GearSpotEnum.RIGHT)]
     [InlineData(GearSpotEnum.RIGHT, GearSpotEnum.LEFT)]
     public void ATwoHandedWeaponComesBackInItsHand(GearSpotEnum hand, GearSpotEnum other)
@@ -143,6 +158,26 @@ public sealed class SavingTests : IDisposable
         Assert.Contains(game.Lines, line => line.Text == "SAVE DATA CORRUPTED!!!");
     }
 
+    [Fact]
+    public void ADamagedSaveThatCannotBeMovedAsideIsNotWrittenOver()
+    {
+        File.WriteAllText(Slot, "rubbish");
+        FaultyFiles files = FaultyFiles.Install();
+        files.Faults["Move savedata_1.dat"] = new UnauthorizedAccessException();
+        game.Reload();
+        game.Hub.saveGame();
+
+        Assert.Equal(
+            ["Your save is damaged, so a new game begins. The old file is kept.", "Progress could not be saved: access is denied. The damaged save is kept."],
+            game.ReadMessages());
+        Assert.Equal("rubbish", File.ReadAllText(Slot));
+
+        files.Faults.Clear();
+        game.Hub.saveGame();
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.Equal("rubbish", File.ReadAllText(Slot + ".unreadable"));
+    }
+
     public static TheoryData<string, string> UnopenedSaves => new()
     {
         { "access is denied", "OpenRead" },
@@ -185,6 +220,21 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(written, File.GetLastWriteTimeUtc(Slot));
         Assert.Equal(["savedata_1.dat", "settings.dat"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName).Order());
         Assert.Equal(failingStep != "", files.Calls.Contains("OpenRead savedata_1.dat"));
+    }
+
+    [Fact]
+    public void ADeathInTheTutorialThatFindsItsSaveUnreadableGoesBackToTheMenu()
+    {
+        using GameDriver tutorial = GameDriver.NewGame();
+        tutorial.Hub.saveGame();
+        tutorial.ReadMessages();
+        byte[] before = File.ReadAllBytes(Slot);
+        FaultyFiles.Install().Faults["OpenRead savedata_1.dat"] = new UnauthorizedAccessException();
+        tutorial.Hub.processDeathTransitionLanding();
+
+        Assert.Equal(["Save slot 1 can't be opened: access is denied. Nothing was changed."], tutorial.ReadMessages());
+        tutorial.WaitUntil(() => Stage.SceneName == SceneLoader.name_menuScene, seconds: 5);
+        Assert.Equal(before, File.ReadAllBytes(Slot));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class StoryToolsTests
     private static readonly string[] TheFile = ["test.txt"];
 
     private const string Dolkar = "63\nA woman with a ladle.\n-1\n0\nSay sorry\n-1\n-1\n27";
-    private const string DolkarsTea = "992\nTea.\n-1\n0\nDrink it\n-1\n-1\n23";
+    private const string DolkarsPasture = "992\nYaks.\n-1\n0\nGo back to the village\n-1\n-1\n23";
     private const string ShoduTollClerk = "2829\nThe toll clerk.\n-1\n0\nGo up to the gate\n-1\n-1\n599";
 
     public static TheoryData<string, string> LintFaults => new()
@@ -86,14 +86,17 @@ public sealed class StoryToolsTests
 
     [Theory]
     [InlineData(Dolkar, "page 63: can open as the player leaves Outskirt Village, reborn there")]
-    [InlineData(Dolkar + "\n" + DolkarsTea, "page 63: can open as the player leaves Outskirt Village, reborn there")]
-    [InlineData(ShoduTollClerk, null)]
-    public void TheExplorationNotesAGatesSceneThatLeavingThePlaceCanOpen(string story, string? note)
+    [InlineData(Dolkar + "\n" + DolkarsPasture,
+        "page 63: can open as the player leaves Outskirt Village, reborn there\npage 992: can open in Outskirt Village before page 63, reborn there")]
+    [InlineData(ShoduTollClerk, "")]
+    public void TheExplorationNotesTheScenesOfAPlaceThatABirthThereCanOpenBeforeItsGateHasMetThePlayer(string story, string notes)
     {
-        // The village's shrine is linked from the start, so a player can be born there without ever walking in. Shodu's
-        // must be linked from inside, and its gate has met the player on the way in.
-        string[] leavings = [.. ArcExplorer.Explore(Book(story), TheFile).Where(finding => finding.Text.Contains("as the player leaves")).Select(finding => finding.Text)];
-        Assert.Equal(note is null ? [] : [note], leavings);
+        // The village's shrine is linked from the start, so a player can be born there without ever walking in, and meet
+        // the headwoman on the way out, or the village's own scenes first. Shodu's shrine must be linked from inside, and its
+        // gate met the player on the way in.
+        IEnumerable<string> found = ArcExplorer.Explore(Book(story), TheFile).Select(finding => finding.Text)
+            .Where(text => text.Contains("as the player leaves", StringComparison.Ordinal) || text.Contains("before page", StringComparison.Ordinal));
+        Assert.Equal(notes, string.Join('\n', found.Order()));
     }
 
     [Theory]

@@ -14,35 +14,37 @@ public sealed class StoryVerb : IVerb
         var lint = new StoryLint(book, only);
         List<StoryFinding> findings = Print("lint", lint.Run());
         Console.WriteLine(lint.Tally);
-        foreach (string[] arc in only is null ? book.Arcs : [only])
+
+        // Whole arcs are explored one by one, as in a run over the whole story, so that they make the same notes.
+        bool wholeArcs = only is null || IsWholeArcs(book, only);
+        foreach (string[] arc in only is null ? book.Arcs : wholeArcs ? book.Arcs.Where(arc => arc.Any(only.Contains)) : [only])
         {
             findings.AddRange(Print($"exploring {string.Join(", ", arc.Select(Path.GetFileName))}", ArcExplorer.Explore(book, arc)));
         }
 
         int faults = findings.Count(finding => !finding.IsNote);
         StoryFinding[] notes = [.. findings.Where(finding => finding.IsNote).DistinctBy(note => note.Text)];
-        if (only is not null && !IsWholeArcs(book, only))
+        if (!wholeArcs)
         {
             Console.WriteLine($"== {notes.Length} notes, not held to {KnownNotes.File} since these files are only part of an arc");
             Array.ForEach(notes, Console.WriteLine);
         }
         else
         {
+            // Some arcs note each other's pages, and the lint of a few files finds slots unused that others use: a run
+            // over some arcs holds only the notes on their own pages, and only the whole story shows what has gone.
             KnownNotes known = KnownNotes.Load();
-            faults += Print("notes", known.Judge(notes, note => Covers(book, only, note))).Count;
-            Console.WriteLine($"{notes.Count(note => known.Lists(note.Text))} of {notes.Length} notes are known, with their reasons");
+            StoryFinding[] held = [.. notes.Where(note => only is null || IsOn(book, only, note.Text))];
+            faults += Print("notes", known.Judge(held, _ => only is null)).Count;
+            Console.WriteLine($"{held.Count(note => known.Lists(note.Text))} of {held.Length} notes are known, with their reasons");
         }
 
         Console.WriteLine($"{faults} problems");
         return faults == 0;
     }
 
-    /// <summary>Whether a run over these files could have made a note: a run over some arcs, only the notes on their pages.</summary>
-    private static bool Covers(StoryBook book, string[]? only, string note)
-    {
-        return only is null
-            || (KnownNotes.PageOf(note) is int page && book.Pages.TryGetValue(page, out StoryPage? on) && only.Contains(on.Record.File));
-    }
+    private static bool IsOn(StoryBook book, string[] files, string note) =>
+        KnownNotes.PageOf(note) is int page && book.Pages.TryGetValue(page, out StoryPage? on) && files.Contains(on.Record.File);
 
     private static bool IsWholeArcs(StoryBook book, string[] files) =>
         book.Arcs.Where(arc => arc.Any(files.Contains)).All(arc => arc.All(files.Contains));

@@ -12,6 +12,8 @@ public sealed partial class ArcExplorer
 
     private ILookup<grid, Doorway>? gates;
 
+    private ILookup<CityEnum, Doorway>? buttons;
+
     /// <summary>A scene ends on a place's city page, from which the player may press Leave.</summary>
     private void EndInPlace(CityEnum place, Facts facts, Situation at)
     {
@@ -44,7 +46,7 @@ public sealed partial class ArcExplorer
             {
                 CollectionsMarshal.GetValueRefOrAddDefault(inside, place, out _) ??= [];
                 inside[place].AddRange(byButton ? [before, facts] : [facts]);
-                Note(place, facts, reborn: false, $"{from.Describe()}, and ending with {facts}");
+                Note(place, facts, "after a visit", $"{from.Describe()}, and ending with {facts}", cameThroughTheGate: byButton);
             }
         }
 
@@ -55,20 +57,41 @@ public sealed partial class ArcExplorer
                 || inside.GetValueOrDefault(place, []).Any(was => (Facts.Of(was.Flags) - before).IsEmpty);
             if (linked)
             {
-                Note(place, facts, reborn: true, $"reborn with {facts}");
+                Note(place, facts, "reborn there", $"reborn with {facts}", cameThroughTheGate: false);
             }
         }
     }
 
-    private void Note(CityEnum place, Facts facts, bool reborn, string how)
+    /// <summary>
+    /// The scene that the gate opens on the way out; and, for a player who is inside without having come through the gate
+    /// and met the place's first scene there, the place's own scenes, one of which is now the first meeting.
+    /// </summary>
+    private void Note(CityEnum place, Facts facts, string way, string how, bool cameThroughTheGate)
     {
-        if (GateOpens(place, facts) is { } door)
+        if (GateOpens(place, facts) is not { } gate)
         {
-            StoryPage page = book.Pages[door.Page];
-            string text = $"page {page.Id}: can open as the player leaves {DataDictionary.getCityTemplate(place).cityName}, "
-                + (reborn ? "reborn there" : "after a visit");
-            findings.TryAdd(text, new StoryFinding(text, IsNote: true, Where: page.Record.Where(ScenarioRecord.IdLine), Detail: how));
+            return;
         }
+
+        string name = DataDictionary.getCityTemplate(place).cityName;
+        Note(gate.Page, $"can open as the player leaves {name}, {way}", how);
+        bool meetingIsDue = !cameThroughTheGate && gate == GateOpens(place, default);
+        buttons ??= Doorway.All().Where(door => door.Place != CityEnum.None && book.Pages.ContainsKey(door.Page)).ToLookup(door => door.Place);
+        foreach (Doorway button in meetingIsDue ? buttons[place] : [])
+        {
+            GateOpens(place, facts);
+            if (button.IsOpen())
+            {
+                Note(button.Page, $"can open in {name} before page {gate.Page}, {way}", how);
+            }
+        }
+    }
+
+    private void Note(int id, string what, string how)
+    {
+        StoryPage page = book.Pages[id];
+        string text = $"page {id}: {what}";
+        findings.TryAdd(text, new StoryFinding(text, IsNote: true, Where: page.Record.Where(ScenarioRecord.IdLine), Detail: how));
     }
 
     /// <summary>The scene that the place's gate opens, if any, as the player leaves with these facts.</summary>
