@@ -17,6 +17,7 @@ internal sealed class TextureCache : IDisposable
     private const float ZoomHeadroom = 1.25f;
 
     private readonly IScreenDevice device;
+    private readonly TextureAtlas atlas;
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<Raster> ready = [];
 
@@ -36,6 +37,7 @@ internal sealed class TextureCache : IDisposable
     public TextureCache(IScreenDevice device)
     {
         this.device = device;
+        atlas = new TextureAtlas(device);
         for (int i = Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i > 0; i--)
         {
             new Thread(Work) { IsBackground = true, Name = "Painter", Priority = ThreadPriority.BelowNormal }.Start();
@@ -170,6 +172,7 @@ internal sealed class TextureCache : IDisposable
         WaitForPainters();
         ready.ForEach(static raster => raster.Dispose());
         ready.Clear();
+        atlas.Dispose();
     }
 
     /// <summary>Too small is worse than too large.</summary>
@@ -191,7 +194,7 @@ internal sealed class TextureCache : IDisposable
 
     private void Accept(Raster raster)
     {
-        raster.Upload(device);
+        raster.Upload(device, atlas);
         raster.LastUsed = frame;
         ready.Add(raster);
         Bytes += raster.Bytes;

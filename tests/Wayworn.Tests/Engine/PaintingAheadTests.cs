@@ -78,6 +78,22 @@ public sealed class PaintingAheadTests : IDisposable
     }
 
     [Fact]
+    public void SmallPicturesShareATextureAndDrawInOneBatchButLargeOnesDoNot()
+    {
+        foreach (int icon in Enumerable.Range(0, 30))
+        {
+            page.AddChild($"Icon {icon}").At(icon % 10 * 100, icon / 10 * 100, 90, 90).Add(new Image { Picture = new Swatch(SKColors.Teal.WithAlpha(200)) });
+        }
+
+        DrawList list = renderer.DrawComplete(viewport);
+        Assert.Single(list.Batches.ToArray());
+        Assert.All(list.Vertices.ToArray(), corner => Assert.True(corner.Uv.X is > 0f and < 0.5f, $"{corner.Uv}"));
+
+        page.AddChild("Backdrop").Fill().Add(new Image { Picture = new Swatch(SKColors.Teal.WithAlpha(40)) });
+        Assert.Equal(2, renderer.DrawComplete(Renderer.ViewportIn(1080, 1920)).Batches.Length);
+    }
+
+    [Fact]
     public void AFrameWaitsForWhatItLacksOnlyWithinItsPatience()
     {
         page.AddChild("Lacking").Fill().Add(new Image { Picture = new Swatch() });

@@ -28,6 +28,8 @@ public sealed class SaveFormatTests : IDisposable
         ["a friend that is no place"] = save => save.friendlyCityList.Add(-1),
         ["a negative carrying weight"] = save => save.player_maxWeight = -1,
         ["a power that pays to buy"] = save => save.upgradeDictionary[UpgradeEnum.DragonsBlessing].cost = -1,
+        ["health below nothing"] = save => save.player_curHealth = -1,
+        ["stamina below nothing"] = save => save.player_curStamina = -0.5f,
     };
 
     private readonly GameDriver game = GameDriver.Empty();

@@ -223,6 +223,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void ADeathInTheTutorialThatFindsItsSaveUnreadableGoesBackToTheMenu()
+    {
+        using GameDriver tutorial = GameDriver.NewGame();
+        tutorial.Hub.saveGame();
+        tutorial.ReadMessages();
+        byte[] before = File.ReadAllBytes(Slot);
+        FaultyFiles.Install().Faults["OpenRead savedata_1.dat"] = new UnauthorizedAccessException();
+        tutorial.Hub.processDeathTransitionLanding();
+
+        Assert.Equal(["Save slot 1 can't be opened: access is denied. Nothing was changed."], tutorial.ReadMessages());
+        tutorial.WaitUntil(() => Stage.SceneName == SceneLoader.name_menuScene, seconds: 5);
+        Assert.Equal(before, File.ReadAllBytes(Slot));
+    }
+
+    [Fact]
     public void ALockedSaveIsNotLost()
     {
         byte[] before = File.ReadAllBytes(Slot);

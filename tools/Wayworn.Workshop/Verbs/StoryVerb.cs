@@ -14,14 +14,17 @@ public sealed class StoryVerb : IVerb
         var lint = new StoryLint(book, only);
         List<StoryFinding> findings = Print("lint", lint.Run());
         Console.WriteLine(lint.Tally);
-        foreach (string[] arc in only is null ? book.Arcs : [only])
+
+        // Whole arcs are explored one by one, as in a run over the whole story, so that they make the same notes.
+        bool wholeArcs = only is null || IsWholeArcs(book, only);
+        foreach (string[] arc in only is null ? book.Arcs : wholeArcs ? book.Arcs.Where(arc => arc.Any(only.Contains)) : [only])
         {
             findings.AddRange(Print($"exploring {string.Join(", ", arc.Select(Path.GetFileName))}", ArcExplorer.Explore(book, arc)));
         }
 
         int faults = findings.Count(finding => !finding.IsNote);
         StoryFinding[] notes = [.. findings.Where(finding => finding.IsNote).DistinctBy(note => note.Text)];
-        if (only is not null && !IsWholeArcs(book, only))
+        if (!wholeArcs)
         {
             Console.WriteLine($"== {notes.Length} notes, not held to {KnownNotes.File} since these files are only part of an arc");
             Array.ForEach(notes, Console.WriteLine);

@@ -30,6 +30,7 @@ internal static class SaveCheck
     {
         Require(data.player_maxHealth > 0 && data.player_maxStamina > 0 && data.player_maxStaminaBase > 0, "a body without strength");
         Require(data.player_maxHealthBase is > 0 and <= MostHealth, "an impossible health");
+        Require(data.player_curHealth >= 0 && data.player_curStamina >= 0, "health or stamina below nothing");
         Require(data.tempBuff_HealthConsumable is >= 0 and <= MostHealth, "an impossible health buff");
     }
 
