@@ -18,7 +18,7 @@ internal sealed unsafe class EventTranslator(SDL_Window* window, SdlScreen scree
                 Input.Post(new InputEvent.PointerButton(e.button.down));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Input.Post(new InputEvent.Wheel(e.wheel.y));
+                Input.Post(Wheel(e.wheel.y));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 TranslateKey(e.key);
@@ -37,6 +37,12 @@ internal sealed unsafe class EventTranslator(SDL_Window* window, SdlScreen scree
                 break;
         }
     }
+
+    /// <summary>
+    /// SDL counts a turn away from the player as positive, the game a turn towards: so a list reads on and a view draws back.
+    /// An inverted ("natural") setting of the system is already in SDL's figure, and is kept.
+    /// </summary>
+    internal static InputEvent.Wheel Wheel(float notchesAway) => new(-notchesAway);
 
     private static void TranslateKey(in SDL_KeyboardEvent e)
     {

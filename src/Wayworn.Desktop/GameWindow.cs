@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>How many frames the last picture may stand while a new page is still being painted.</summary>
     private const int MostHeldFrames = 12;
 
+    /// <summary>A frame that lacks a picture may wait for it until this long after the frame began; only then is it held.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(8);
+
     internal const string IconPath = "icons/app";
 
     private const int IconSize = 128;
@@ -32,6 +35,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     private SoundDevice? sound;
     private int heldFrames;
     private bool hasShownPicture;
+    private long frameStart;
 
     public GameWindow(string dataFolder)
     {
@@ -69,6 +73,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     /// <summary>Whether the last frame was held back, or shown with gaps, for pictures that were still being painted.</summary>
     public bool IsWaitingForPictures => heldFrames > 0;
+
+    /// <summary>Whether the last frame spent a moment of its own time waiting for a picture that it lacked.</summary>
+    public bool HasWaitedForPictures => renderer.HasWaited;
 
     public bool IsClosed { get; private set; }
 
@@ -119,6 +126,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>Takes the events, runs the ticks and shows the result.</summary>
     public void Frame(int ticks)
     {
+        frameStart = Stopwatch.GetTimestamp();
         TakeEvents();
         for (int i = 0; i < ticks; i++)
         {
@@ -171,7 +179,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>A page whose pictures are still being painted appears a moment later, and whole.</summary>
     private void Draw()
     {
-        DrawList list = renderer.Draw(screen.Viewport);
+        DrawList list = renderer.Draw(screen.Viewport, PicturePatience - Stopwatch.GetElapsedTime(frameStart));
         heldFrames = renderer.LacksPictures ? heldFrames + 1 : 0;
         if (heldFrames is 0 or > MostHeldFrames)
         {

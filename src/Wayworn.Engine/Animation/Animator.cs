@@ -67,7 +67,7 @@ public sealed class Animator : Component
         int channels = controller?.RestPose.Length ?? 0;
         Array.Resize(ref pose, channels);
         Array.Resize(ref blendFrom, channels);
-        Enter(controller?.States.FirstOrDefault(), 0f);
+        Enter(controller is { States.Count: > 0 } ? controller.States[0] : null, 0f);
         Sample();
     }
 

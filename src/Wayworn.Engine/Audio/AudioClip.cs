@@ -20,7 +20,8 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    public int SampleRate => Mixer.SampleRate;
+    /// <summary>Every clip is made at the mixer's rate.</summary>
+    public static int SampleRate => Mixer.SampleRate;
 
     /// <summary>The length in samples of one channel.</summary>
     public int Frames => Arrangement.Frames;

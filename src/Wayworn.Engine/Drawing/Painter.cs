@@ -40,6 +40,12 @@ public sealed class Painter
     /// <summary>How many pixels beyond the clip a picture is painted ahead of being seen.</summary>
     internal float LookAhead { get; set; }
 
+    /// <summary>While set, nothing is drawn: the pictures that would be are only painted, for a page that is about to show.</summary>
+    internal bool IsRehearsing { get; set; }
+
+    /// <summary>Walks a hidden page as though it were shown, and paints its pictures.</summary>
+    internal Action<SceneObject> Rehearse { get; init; } = static _ => { };
+
     private static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
 
     private Vector2 AxisScale => new(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22));
@@ -49,7 +55,7 @@ public sealed class Painter
 
     public void Fill(in Rect area, Color color)
     {
-        if (color.A * Alpha > 0f && IsVisible(area))
+        if (!IsRehearsing && color.A * Alpha > 0f && IsVisible(area))
         {
             Quad(null, area, default, color, opaque: true);
         }
@@ -81,7 +87,7 @@ public sealed class Painter
         }
 
         Rect pixels = area.Transformed(Transform);
-        bool shows = pixels.Overlaps(Clip) && tint.A * Alpha > 0f;
+        bool shows = !IsRehearsing && pixels.Overlaps(Clip) && tint.A * Alpha > 0f;
         if (!pixels.Overlaps(Clip.Grown(LookAhead)) || textures.Find(picture, pixelsPerUnit, shows) is not { Texture: not null } raster)
         {
             return;
@@ -100,17 +106,26 @@ public sealed class Painter
     public void Prepare(Picture picture, in Rect area)
     {
         Vector2 scale = AxisScale * area.Size / picture.Size;
-        textures.Find(picture, MathF.Max(scale.X, scale.Y), onScreen: false);
+        Prepare(picture, MathF.Max(scale.X, scale.Y));
+    }
+
+    /// <summary>The same at a given number of pixels for each of the picture's units.</summary>
+    public void Prepare(Picture picture, float pixelsPerUnit)
+    {
+        if (pixelsPerUnit > 0f)
+        {
+            textures.Find(picture, pixelsPerUnit, onScreen: false);
+        }
     }
 
     /// <summary>The part of a picture that its texture covers, which a mesh must keep within. Empty until it is painted.</summary>
-    public Rect InkOf(Picture picture, float pixelsPerUnit) => textures.Find(picture, pixelsPerUnit, onScreen: true)?.Bounds ?? default;
+    public Rect InkOf(Picture picture, float pixelsPerUnit) => textures.Find(picture, pixelsPerUnit, onScreen: !IsRehearsing)?.Bounds ?? default;
 
     /// <summary>Triangles of blended colour, textured if a picture and its scale are given.</summary>
     public void Mesh(ReadOnlySpan<MeshPoint> points, ReadOnlySpan<int> triangles, Picture? picture = null, float pixelsPerUnit = 1f)
     {
-        Raster? raster = picture is null ? null : textures.Find(picture, pixelsPerUnit, onScreen: true);
-        if (triangles.IsEmpty || Alpha <= 0f || (picture is not null && raster?.Texture is null))
+        Raster? raster = picture is null ? null : textures.Find(picture, pixelsPerUnit, onScreen: !IsRehearsing);
+        if (IsRehearsing || triangles.IsEmpty || Alpha <= 0f || (picture is not null && raster?.Texture is null))
         {
             return;
         }
@@ -132,7 +147,7 @@ public sealed class Painter
     public void Text(TextLayout text, Vector2 origin, Color color)
     {
         float scale = PixelScale;
-        if (color.A * Alpha <= 0f || scale <= 0f)
+        if (IsRehearsing || color.A * Alpha <= 0f || scale <= 0f)
         {
             return;
         }
@@ -189,7 +204,7 @@ public sealed class Painter
         {
             // Nothing drawn so far can be seen, nor missed.
             list.Begin(list.Viewport, covered: true);
-            textures.LacksPictures = false;
+            textures.Forget();
         }
 
         list.Add(texture, Clip, opaque, [

@@ -9,7 +9,13 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
     private const uint AlphaMask = 0xFF000000;
 
     private SKBitmap? painted;
+
+    /// <summary>For a texture that shares a page of the atlas: the inked part, with its edge pixels repeated once around it.</summary>
+    private SKBitmap? rimmed;
+    private TextureAtlas.Page? page;
     private SKRectI inked;
+    private Vector2 uvCorner;
+    private Vector2 uvSize = Vector2.One;
 
     public Picture Picture { get; } = picture;
 
@@ -32,7 +38,10 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
 
     public long LastUsed { get; set; }
 
-    public Vector2 UvAt(Vector2 point) => (point - Bounds.Min) / Bounds.Size;
+    /// <summary>Set once a frame has gone without it, so that it is uploaded before others.</summary>
+    public bool IsAwaited { get; set; }
+
+    public Vector2 UvAt(Vector2 point) => uvCorner + (point - Bounds.Min) / Bounds.Size * uvSize;
 
     /// <summary>The worker's half.</summary>
     public void Paint()
@@ -44,6 +53,12 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
             FindInk(painted);
             Vector2 unitsPerPixel = Picture.Size / pixels;
             Bounds = new Rect(new Vector2(inked.Left, inked.Top) * unitsPerPixel, new Vector2(inked.Width, inked.Height) * unitsPerPixel);
+            if (!IsOpaque && inked.Width > 0 && Math.Max(inked.Width, inked.Height) + 2 <= TextureAtlas.MostSide)
+            {
+                rimmed = Rimmed(painted, inked);
+                painted.Dispose();
+                painted = null;
+            }
         }
         catch (Exception exception)
         {
@@ -52,9 +67,29 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
     }
 
     /// <summary>The main thread's half.</summary>
-    public void Upload(IScreenDevice device)
+    public void Upload(IScreenDevice device, TextureAtlas atlas)
     {
-        if (painted is not null && inked.Width > 0)
+        if (rimmed is not null)
+        {
+            using SKPixmap pixels = rimmed.PeekPixels();
+            if (atlas.Place(rimmed.Width, rimmed.Height) is (var shared, var x, var y))
+            {
+                (page, Texture) = (shared, shared.Texture);
+                Texture.Upload(x, y, pixels);
+                uvCorner = new Vector2(x + 1, y + 1) / TextureAtlas.PageSize;
+                uvSize = new Vector2(inked.Width, inked.Height) / TextureAtlas.PageSize;
+            }
+            else
+            {
+                using SKPixmap part = pixels.ExtractSubset(new SKRectI(1, 1, rimmed.Width - 1, rimmed.Height - 1))!;
+                Texture = device.CreateTexture(inked.Width, inked.Height);
+                Texture.Upload(0, 0, part);
+            }
+
+            rimmed.Dispose();
+            rimmed = null;
+        }
+        else if (painted is not null && inked.Width > 0)
         {
             using SKPixmap whole = painted.PeekPixels();
             using SKPixmap part = whole.ExtractSubset(inked)!;
@@ -67,7 +102,41 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
         IsReady = true;
     }
 
-    public void Dispose() => Texture?.Dispose();
+    public void Dispose()
+    {
+        if (page is null)
+        {
+            Texture?.Dispose();
+        }
+        else
+        {
+            page.Release();
+        }
+    }
+
+    /// <summary>
+    /// A part of a bitmap with a rim of its own edge pixels, so that sampling at its edges on a shared texture gives what
+    /// clamping at the edges of a texture of its own would.
+    /// </summary>
+    private static unsafe SKBitmap Rimmed(SKBitmap bitmap, SKRectI part)
+    {
+        int width = part.Width + 2;
+        int height = part.Height + 2;
+        var rimmed = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var to = new Span<uint>((void*)rimmed.GetPixels(), width * height);
+        for (int y = 0; y < height; y++)
+        {
+            int row = Math.Clamp(y - 1, 0, part.Height - 1) + part.Top;
+            ReadOnlySpan<uint> source = from.Slice(row * bitmap.Width + part.Left, part.Width);
+            Span<uint> target = to.Slice(y * width, width);
+            source.CopyTo(target[1..]);
+            target[0] = source[0];
+            target[^1] = source[^1];
+        }
+
+        return rimmed;
+    }
 
     /// <summary>Finds the box around all that shows, with a clear pixel around it so that its edges blend.</summary>
     private void FindInk(SKBitmap bitmap)

@@ -6,20 +6,27 @@ public sealed class Renderer : IDisposable
     /// <summary>The textures may fill this many viewports.</summary>
     private const int TextureBudget = 14;
 
+    /// <summary>A list that scrolls has its pictures painted this share of its height beyond each edge.</summary>
+    private const float ScrollLookAhead = 0.5f;
+
     private readonly DrawList list = new();
     private readonly TextureCache textures;
     private readonly GlyphAtlas glyphs;
     private readonly Painter painter;
+    private Matrix3x2 screenToPixels;
 
     public Renderer(IScreenDevice device)
     {
         textures = new TextureCache(device);
         glyphs = new GlyphAtlas(device);
-        painter = new Painter(list, textures, glyphs);
+        painter = new Painter(list, textures, glyphs) { Rehearse = Rehearse };
     }
 
     /// <summary>Whether the last frame went without a picture that is still being painted.</summary>
     public bool LacksPictures => textures.LacksPictures;
+
+    /// <summary>Whether the last frame waited, within its patience, for a picture that it lacked.</summary>
+    public bool HasWaited { get; private set; }
 
     /// <summary>The bytes of the pictures' textures.</summary>
     public long TextureBytes => textures.Bytes;
@@ -32,14 +39,31 @@ public sealed class Renderer : IDisposable
         return new Rect(Vector2.Truncate((window - size) / 2), size);
     }
 
+    /// <summary>
+    /// Draws; if a picture that shows has no texture yet, waits for it, for no longer than the patience, and draws
+    /// again. The list is good until the next call.
+    /// </summary>
+    public DrawList Draw(Rect viewport, TimeSpan patience)
+    {
+        Draw(viewport);
+        HasWaited = LacksPictures && patience > TimeSpan.Zero;
+        if (HasWaited && textures.WaitForLacking(patience))
+        {
+            Draw(viewport);
+        }
+
+        return list;
+    }
+
     /// <summary>Draws with the textures that are at hand. The list is good until the next call.</summary>
     public DrawList Draw(Rect viewport)
     {
-        textures.BeginFrame((long)(viewport.Width * viewport.Height) * 4 * TextureBudget);
+        long window = (long)(viewport.Width * viewport.Height) * 4;
+        textures.BeginFrame(window * TextureBudget, window);
         glyphs.BeginFrame();
         list.Begin(viewport);
         Vector2 scale = viewport.Size / Screen.Size;
-        Matrix3x2 screenToPixels = Matrix3x2.CreateScale(MathF.Max(scale.X, scale.Y)) * Matrix3x2.CreateTranslation(viewport.Min);
+        screenToPixels = Matrix3x2.CreateScale(MathF.Max(scale.X, scale.Y)) * Matrix3x2.CreateTranslation(viewport.Min);
         painter.Clip = viewport;
         foreach (Camera camera in Camera.Running)
         {
@@ -92,40 +116,78 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawTree(SceneObject node, in Rect parentBox, in Matrix3x2 parentTransform, float alpha)
+    /// <summary>Paints the pictures of a hidden page of a canvas as though it were shown, and draws nothing.</summary>
+    private void Rehearse(SceneObject page)
     {
-        alpha *= node.Get<AlphaGroup>() is { IsRunning: true } group ? group.Alpha : 1f;
-        if (alpha <= 0f)
+        if (painter.IsRehearsing || page.IsActive || page.Parent is not { IsActive: true } parent)
         {
             return;
         }
 
+        (Matrix3x2 transform, Rect box, float alpha, Rect clip) = (painter.Transform, painter.Box, painter.Alpha, painter.Clip);
+        painter.IsRehearsing = true;
+        painter.Clip = list.Viewport;
+        DrawTree(page, parent.LocalRect, parent.WorldMatrix * screenToPixels, 1f);
+        painter.IsRehearsing = false;
+        (painter.Transform, painter.Box, painter.Alpha, painter.Clip) = (transform, box, alpha, clip);
+    }
+
+    /// <summary>Whether a component takes part in drawing: in a rehearsal, one that would if its page were shown.</summary>
+    private bool Runs(Component? component) => component is not null && (painter.IsRehearsing ? component.Enabled : component.IsRunning);
+
+    private bool Holds(SceneObject child) => painter.IsRehearsing ? child.IsActiveSelf && child.Get<Canvas>() is null : Canvas.Holds(child);
+
+    private void DrawTree(SceneObject node, in Rect parentBox, in Matrix3x2 parentTransform, float alpha)
+    {
+        alpha *= node.Get<AlphaGroup>() is { } group && Runs(group) ? group.Alpha : 1f;
+        if (alpha > 0f)
+        {
+            DrawNode(node, parentBox, parentTransform, alpha);
+        }
+        else if (!painter.IsRehearsing)
+        {
+            // A group that has faded out is about to fade in, or has just gone: its pictures are kept painted.
+            painter.IsRehearsing = true;
+            DrawNode(node, parentBox, parentTransform, 1f);
+            painter.IsRehearsing = false;
+        }
+    }
+
+    private void DrawNode(SceneObject node, in Rect parentBox, in Matrix3x2 parentTransform, float alpha)
+    {
         Rect box = node.RectIn(parentBox);
         Matrix3x2 transform = node.MatrixIn(parentBox) * parentTransform;
         foreach (Component component in node.Components)
         {
-            if (component is Graphic { IsRunning: true } graphic)
+            if (component is Graphic graphic && Runs(graphic))
             {
                 DrawGraphic(graphic, box, transform, alpha);
             }
         }
 
         Rect outerClip = painter.Clip;
-        if (node.Get<ClipBox>() is { IsRunning: true })
+        float outerLookAhead = painter.LookAhead;
+        if (Runs(node.Get<ClipBox>()))
         {
             Rect pixels = box.Transformed(transform);
             painter.Clip = outerClip.Intersection(Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max)));
+            if (node.Get<ScrollView>() is { CanScroll: true } scroll && Runs(scroll))
+            {
+                // The rows just beyond the edge are painted before they scroll in.
+                painter.LookAhead = MathF.Max(outerLookAhead, pixels.Height * ScrollLookAhead);
+            }
         }
 
         foreach (SceneObject child in painter.Clip.IsEmpty ? [] : node.ChildSpan)
         {
-            if (Canvas.Holds(child))
+            if (Holds(child))
             {
                 DrawTree(child, box, transform, alpha);
             }
         }
 
         painter.Clip = outerClip;
+        painter.LookAhead = outerLookAhead;
     }
 
     private void DrawGraphic(Graphic graphic, in Rect box, in Matrix3x2 transform, float alpha)

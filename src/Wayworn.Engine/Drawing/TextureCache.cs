@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Wayworn.Engine;
 
@@ -16,6 +17,7 @@ internal sealed class TextureCache : IDisposable
     private const float ZoomHeadroom = 1.25f;
 
     private readonly IScreenDevice device;
+    private readonly TextureAtlas atlas;
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<Raster> ready = [];
 
@@ -23,12 +25,19 @@ internal sealed class TextureCache : IDisposable
     private readonly BlockingCollection<Raster> urgent = new(new ConcurrentStack<Raster>());
     private readonly BlockingCollection<Raster> ahead = [];
     private readonly BlockingCollection<Raster> painted = [];
+
+    /// <summary>Painted, and waiting for their turn to be uploaded.</summary>
+    private readonly List<Raster> arrived = [];
+
+    /// <summary>What this frame lacked, and is being painted.</summary>
+    private readonly HashSet<Raster> awaited = [];
     private long frame;
     private int painting;
 
     public TextureCache(IScreenDevice device)
     {
         this.device = device;
+        atlas = new TextureAtlas(device);
         for (int i = Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i > 0; i--)
         {
             new Thread(Work) { IsBackground = true, Name = "Painter", Priority = ThreadPriority.BelowNormal }.Start();
@@ -39,30 +48,79 @@ internal sealed class TextureCache : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>Whether this frame asked for a picture of which there was no texture at all.</summary>
-    public bool LacksPictures { get; set; }
+    public bool LacksPictures { get; private set; }
 
-    public void BeginFrame(long budget)
+    /// <summary>Takes what is painted, and drops what the bound cannot keep.</summary>
+    /// <param name="budget">The most bytes that all textures may take.</param>
+    /// <param name="uploads">About the most bytes that one frame uploads, unless a frame lacks them.</param>
+    public void BeginFrame(long budget, long uploads)
     {
         LacksPictures = false;
+        awaited.Clear();
         while (painted.TryTake(out Raster? raster))
         {
-            Accept(raster);
+            arrived.Add(raster);
+        }
+
+        // What a frame went without comes first, whatever its size; the rest a little at a time.
+        AcceptAwaited();
+        long uploaded = 0;
+        for (int i = 0; i < arrived.Count && uploaded < uploads; i++)
+        {
+            uploaded += arrived[i].Bytes;
+            Accept(arrived[i]);
+            arrived.RemoveAt(i--);
         }
 
         Evict(budget);
         frame++;
     }
 
+    /// <summary>Nothing drawn so far is seen, so nothing that it lacked is missed.</summary>
+    public void Forget()
+    {
+        LacksPictures = false;
+        awaited.Clear();
+    }
+
     /// <summary>Blocks until all that was asked for is painted. True if there was anything to wait for.</summary>
     public bool WaitForPainters()
     {
         bool waited = painting > 0;
+        arrived.ForEach(Accept);
+        arrived.Clear();
         while (painting > 0)
         {
             Accept(painted.Take());
         }
 
         return waited;
+    }
+
+    /// <summary>Waits, for no longer than that, for the pictures that this frame lacked. True if they all came.</summary>
+    public bool WaitForLacking(TimeSpan patience)
+    {
+        long deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+        AcceptAwaited();
+        while (IsAwaiting())
+        {
+            TimeSpan left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline);
+            if (left <= TimeSpan.Zero || !painted.TryTake(out Raster? raster, left))
+            {
+                return false;
+            }
+
+            if (raster.IsAwaited)
+            {
+                Accept(raster);
+            }
+            else
+            {
+                arrived.Add(raster);
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The best texture there is for a scale, or null; a better one is ordered if need be.</summary>
@@ -93,7 +151,16 @@ internal sealed class TextureCache : IDisposable
             painting++;
         }
 
-        LacksPictures |= best is null && onScreen;
+        if (best is null && onScreen)
+        {
+            LacksPictures = true;
+            foreach (Raster raster in known)
+            {
+                raster.IsAwaited = true;
+                awaited.Add(raster);
+            }
+        }
+
         best?.LastUsed = frame;
         return best;
     }
@@ -105,6 +172,7 @@ internal sealed class TextureCache : IDisposable
         WaitForPainters();
         ready.ForEach(static raster => raster.Dispose());
         ready.Clear();
+        atlas.Dispose();
     }
 
     /// <summary>Too small is worse than too large.</summary>
@@ -126,11 +194,36 @@ internal sealed class TextureCache : IDisposable
 
     private void Accept(Raster raster)
     {
-        raster.Upload(device);
+        raster.Upload(device, atlas);
         raster.LastUsed = frame;
         ready.Add(raster);
         Bytes += raster.Bytes;
         painting--;
+    }
+
+    private void AcceptAwaited()
+    {
+        for (int i = arrived.Count - 1; i >= 0; i--)
+        {
+            if (arrived[i].IsAwaited)
+            {
+                Accept(arrived[i]);
+                arrived.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool IsAwaiting()
+    {
+        foreach (Raster raster in awaited)
+        {
+            if (!raster.IsReady)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Evict(long budget)

@@ -7,4 +7,7 @@ public static class Host
 
     /// <inheritdoc cref="IPlatform.DataFolder"/>
     public static string DataFolder => Platform.DataFolder;
+
+    /// <summary>What the player's files are read from and written to. Tests put faults in its way.</summary>
+    public static IFileLayer Files { get; set; } = new DiskFiles();
 }

@@ -23,7 +23,7 @@ public static class Input
     /// <summary>The primary button came up in this tick.</summary>
     public static bool PointerReleased => pointerChanged && !PointerHeld;
 
-    /// <summary>The wheel's notches in this tick; positive away from the player.</summary>
+    /// <summary>The wheel's notches in this tick; positive towards the player.</summary>
     public static float Wheel { get; private set; }
 
     /// <summary>The characters typed in this tick.</summary>

@@ -7,7 +7,7 @@ public abstract record InputEvent
 
     public sealed record PointerButton(bool Down) : InputEvent;
 
-    /// <summary>Positive notches turn away from the player.</summary>
+    /// <summary>Positive notches turn towards the player: a list moves on to what is below, a view draws back.</summary>
     public sealed record Wheel(float Notches) : InputEvent;
 
     public sealed record KeyButton(Key Key, bool Down) : InputEvent;

@@ -60,6 +60,10 @@ public static class Pointer
         }
     }
 
+    /// <summary>Clicks an object that the pointer would hit at a point, wherever the pointer is.</summary>
+    internal static void Click(SceneObject hit, Vector2 point) => Send<IClickHandler>(
+        HandlerAbove<IClickHandler>(hit), (handler, _) => handler.OnClick(new PointerEvent(point, default, point, null)));
+
     internal static void Reset() => Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = null;
 
     private static void Press()

@@ -39,7 +39,7 @@ public abstract class Component
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     /// <summary>Stops a routine, also from inside it. Null and finished routines are ignored.</summary>
-    public void StopRoutine(Routine? routine) => routine?.Stop();
+    public static void StopRoutine(Routine? routine) => routine?.Stop();
 
     /// <summary>Stops every routine that this component started.</summary>
     public void StopAllRoutines() => Routine.StopAll(this);

@@ -1,64 +1,210 @@
 namespace Wayworn.Engine;
 
-/// <summary>Reads and writes the player's files so that no failure loses what was on the disk.</summary>
+/// <summary>
+/// Reads and writes the player's files so that no failure loses what was on the disk. A file that the system won't let
+/// the game read is told apart from one that was read and is damaged: the first is a <see cref="FileFaultException"/>.
+/// </summary>
 public static class SafeFile
 {
     /// <summary>Many times the size of any file that the game writes.</summary>
     private const int MaxBytes = 4 << 20;
 
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
+    private const int InputOutputError = 5;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+    private const int IsAFolder = 21;
+    private const int NoSpaceLeft = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int OverQuotaOnLinux = 122;
+    private const int OverQuotaOnMac = 69;
+
+    private const int WindowsAccessDenied = 0x5;
+    private const int WindowsDataError = 0x17;
+    private const int WindowsSharingViolation = 0x20;
+    private const int WindowsLockViolation = 0x21;
+    private const int WindowsDiskFullOnWrite = 0x27;
+    private const int WindowsDiskFull = 0x70;
+    private const int WindowsDeviceError = 0x45D;
+
     /// <summary>Raised with the path of each file once it is in place, so that tools can check it against the game.</summary>
     public static event Action<string>? Written;
+
+    private static IFileLayer Files => Host.Files;
 
     /// <summary>True for the ways in which the file system refuses.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether anything stands at the path: a file, or a folder, pipe or device in a file's place.</summary>
+    public static bool IsTaken(string path) => Files.KindOf(path) != FileKind.Missing;
+
+    /// <summary>Whether a file stands at the path, and nothing else.</summary>
+    public static bool IsFile(string path) => Files.KindOf(path) == FileKind.File;
+
+    /// <summary>Reads a whole file. A folder, pipe or device in its place is refused without being opened.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="FileFaultException">The file can't be read. It has not been changed.</exception>
+    /// <exception cref="InvalidDataException">It is too large to be one of the game's files.</exception>
     public static byte[] Read(string path)
     {
-        using FileStream file = File.OpenRead(path);
-        if (file.Length > MaxBytes)
+        switch (Files.KindOf(path))
         {
-            throw new InvalidDataException($"{path} is too large to be one of the game's files.");
+            case FileKind.Missing:
+                throw new FileNotFoundException($"{path} is gone.", path);
+            case FileKind.Folder:
+                throw new FileFaultException(path, FileFault.Folder);
+            case FileKind.Other:
+                throw new FileFaultException(path, FileFault.NotAFile);
         }
 
-        byte[] bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        // Something else may take the file's place after it was looked at; that is the system's race, not the player's.
+        try
+        {
+            using Stream file = Files.OpenRead(path);
+            if (file.Length > MaxBytes)
+            {
+                throw new InvalidDataException($"{path} is too large to be one of the game's files.");
+            }
+
+            byte[] bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception failure) when (IsFileFailure(failure) && failure is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            throw new FileFaultException(path, FaultOf(failure), failure);
+        }
     }
 
-    /// <summary>Replaces the file in one step, once the new one is whole on the disk.</summary>
+    /// <summary>Why the file can't be read whole, or null when it can or when nothing is there.</summary>
+    public static FileFault? FaultReading(string path)
+    {
+        try
+        {
+            _ = Read(path);
+        }
+        catch (FileFaultException failure)
+        {
+            return failure.Fault;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or InvalidDataException)
+        {
+            // Nothing there, or there and read: whether it makes sense is for the reader to say.
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Replaces the file in one step, once the new one is whole on the disk, and flushes the folder so that the new name is
+    /// on the disk too. A folder, pipe or device in the file's place is never replaced.
+    /// </summary>
+    /// <exception cref="FileFaultException">Unless <see cref="FileFaultException.IsInPlace"/>, what was there is as it was.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = path + ".tmp";
+        RefuseAnythingButAFile(path);
+        RefuseAnythingButAFile(draft);
+        bool isInPlace = false;
         try
         {
-            using (FileStream file = File.Create(draft))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
+            Files.WriteThrough(draft, bytes);
+            Files.Replace(draft, path);
+            isInPlace = true;
 
-            File.Move(draft, path, overwrite: true);
+            // Where the system can't flush a folder, the rename is as safe as it can make it (see NativeFiles.FlushFolder).
+            _ = Files.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
             Written?.Invoke(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure) && failure is not FileFaultException)
+        {
+            throw new FileFaultException(path, FaultOf(failure), failure) { IsInPlace = isInPlace };
         }
         finally
         {
-            if (File.Exists(draft))
+            if (!isInPlace)
             {
-                File.Delete(draft);
+                DeleteDraft(draft);
             }
         }
     }
 
-    /// <summary>Renames a file that can't be read, overwriting nothing, and returns its new path.</summary>
+    /// <summary>Renames a file that can't be used, overwriting nothing, and returns its new path.</summary>
+    /// <exception cref="FileFaultException">It could not be moved, and is where it was.</exception>
     public static string SetAside(string path)
     {
         string aside = path + ".unreadable";
-        for (int copy = 2; Path.Exists(aside); copy++)
+        for (int copy = 2; IsTaken(aside); copy++)
         {
             aside = $"{path}.unreadable{copy}";
         }
 
-        File.Move(path, aside, overwrite: false);
-        return aside;
+        try
+        {
+            Files.Move(path, aside);
+            return aside;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            throw new FileFaultException(path, FaultOf(failure), failure);
+        }
+    }
+
+    /// <summary>Sorts a failure of the file system into what a player can be told.</summary>
+    public static FileFault FaultOf(Exception failure)
+    {
+        return failure switch
+        {
+            FileFaultException fault => fault.Fault,
+            UnauthorizedAccessException => FileFault.Denied,
+            IOException when OperatingSystem.IsWindows() => (failure.HResult & 0xFFFF) switch
+            {
+                WindowsSharingViolation or WindowsLockViolation => FileFault.InUse,
+                WindowsDiskFull or WindowsDiskFullOnWrite => FileFault.DiskFull,
+                WindowsDataError or WindowsDeviceError => FileFault.DiskError,
+                WindowsAccessDenied => FileFault.Denied,
+                _ => FileFault.Other,
+            },
+
+            // Elsewhere .NET gives the C library's error number.
+            IOException => failure.HResult switch
+            {
+                InputOutputError => FileFault.DiskError,
+                NoSpaceLeft => FileFault.DiskFull,
+                IsAFolder => FileFault.Folder,
+                NotPermitted or AccessDenied or ReadOnlyFileSystem => FileFault.Denied,
+                int error when error == (OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux) => FileFault.InUse,
+                int error when error == (OperatingSystem.IsMacOS() ? OverQuotaOnMac : OverQuotaOnLinux) => FileFault.DiskFull,
+                _ => FileFault.Other,
+            },
+            _ => FileFault.Other,
+        };
+    }
+
+    private static void RefuseAnythingButAFile(string path)
+    {
+        switch (Files.KindOf(path))
+        {
+            case FileKind.Folder:
+                throw new FileFaultException(path, FileFault.Folder);
+            case FileKind.Other:
+                throw new FileFaultException(path, FileFault.NotAFile);
+        }
+    }
+
+    private static void DeleteDraft(string draft)
+    {
+        try
+        {
+            if (IsFile(draft))
+            {
+                Files.Delete(draft);
+            }
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // The draft is no one's file; the next save replaces it.
+        }
     }
 }

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
 namespace Wayworn.Engine;
 
 /// <summary>One weight and slant of the game's typeface. It shapes words, and remembers them.</summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "The four faces are made once and live as long as the game.")]
 internal sealed class FontFace
 {
     private const float ShapingSize = 512f;

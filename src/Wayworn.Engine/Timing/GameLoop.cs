@@ -16,6 +16,7 @@ public static class GameLoop
         }
 
         Pointer.Dispatch();
+        KeyShortcut.Dispatch();
         Stepper.Frame.Run();
         Routine.ResumeAll();
         Stepper.Animate.Run();

@@ -110,6 +110,11 @@ public sealed class Particles : Graphic
         painter.Transform = world;
         painter.Additive = Additive;
         float pixelsPerUnit = painter.PixelScale * Size.Max * MathF.Max(1f, EndSize) / source.Width;
+        if (motes.Count == 0 && Picture is not null)
+        {
+            // The first burst should not wait for its picture.
+            painter.Prepare(Picture, pixelsPerUnit);
+        }
         foreach (Mote mote in motes)
         {
             float age = mote.Age / mote.Life;

@@ -53,7 +53,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void OnWheel(float notches)
     {
-        offset -= notches * WheelStep;
+        offset += notches * WheelStep;
         glide = 0f;
     }
 

@@ -47,6 +47,26 @@ public static partial class DataDictionary
         _ => throw NoRow((spec, cm)),
     };
 
+    /// <summary>Every icon that a hand, special or both-hands button can show, in any mode.</summary>
+    public static IEnumerable<string> getCombatButtonIcons()
+    {
+        static string? Row(Func<string> icon)
+        {
+            try
+            {
+                return icon();
+            }
+            catch (KeyNotFoundException)
+            {
+                return null;
+            }
+        }
+
+        IEnumerable<string?> hands = Enum.GetValues<CombatTypeEnum>().SelectMany(ct => Enum.GetValues<CombatModeEnum>().Select(cm => Row(() => getCombatButtonIcon(ct, cm))));
+        IEnumerable<string?> specials = Enum.GetValues<Spec>().SelectMany(spec => Enum.GetValues<CombatModeEnum>().Select(cm => Row(() => getSpecButtonIcon(spec, cm))));
+        return hands.Concat(specials).OfType<string>().Where(icon => icon != NoIcon).Distinct();
+    }
+
     /// <summary>The mode in which a hand with this kind of weapon rests.</summary>
     public static CombatModeEnum getCombatModeDefault(CombatTypeEnum ct) => ct switch
     {

@@ -137,6 +137,13 @@ public sealed partial class console : Component
 
     private static void Fight(EnemyTemplateEnum foe)
     {
+        // Some names are kept for enemies that were never given a record.
+        if (!DataDictionary.enemyTemplateDict.ContainsKey(foe))
+        {
+            Log.Info($"no enemy record: {foe}");
+            return;
+        }
+
         Hub.GenerateCombatScenario(foe, recordParent: true, isPage: true);
         Log.Info($"fighting enemy: {foe}");
     }

@@ -1,10 +1,15 @@
 namespace Wayworn.Game;
 
-// Saving and loading. Whatever goes wrong, the file that was there is never lost, and play goes on.
+// Saving and loading. Whatever goes wrong, the file that was there is never lost, and play goes on. A save whose bytes
+// were read and make no sense is damaged: it is moved aside and a new game begins. One that the system won't let the game
+// read is not damaged, and may read again once another program lets go of it: it is left as it is.
 public sealed partial class GameController
 {
-    /// <summary>A save that would not load and could not be moved aside yet. It must not be written over.</summary>
-    private string? unreadableSave;
+    /// <summary>A damaged save that could not be moved aside yet. It must not be written over.</summary>
+    private string? damagedSave;
+
+    /// <summary>A save that could not be read. Nothing in this scene writes to it: only the menu's Overwrite may.</summary>
+    private string? unopenedSave;
 
     /// <summary>Whether the current slot holds a save.</summary>
     public bool loadable()
@@ -29,21 +34,28 @@ public sealed partial class GameController
     public void saveGame(string savePath, bool isDead = false, CityEnum saveCity = CityEnum.None, bool ignoreSound = false)
     {
         Log.Info(savePath);
+        if (savePath == unopenedSave)
+        {
+            generateTemporaryMessage($"Progress was not saved: {settingMgr.getSaveLabel(savePath)} can't be opened, and is left as it was.");
+            return;
+        }
+
         GameData data = collectSave(isDead, saveCity);
+        bool hadSave = savePath != damagedSave && SafeFile.IsFile(savePath);
         try
         {
-            if (savePath == unreadableSave)
+            if (savePath == damagedSave)
             {
                 SafeFile.SetAside(savePath);
-                unreadableSave = null;
+                damagedSave = null;
             }
 
             SafeFile.Write(savePath, SaveFormat.Write(data));
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (FileFaultException failure)
         {
             Log.Error($"The game could not be saved: {failure}");
-            generateTemporaryMessage("Progress could not be saved. Your earlier save is unharmed.");
+            generateTemporaryMessage(failedSaveMessage(failure, hadSave, isDamagedKept: savePath == damagedSave));
             return;
         }
 
@@ -55,25 +67,55 @@ public sealed partial class GameController
         return loadGame(settingMgr.getCurSaveName());
     }
 
-    /// <summary>Resumes a saved game. If it can't be loaded, its file is moved aside a new game starts, and the result is false.</summary>
+    /// <summary>
+    /// Resumes a saved game, and is true if it did. A damaged save is moved aside and a new game starts; one that can't be
+    /// read is left as it is, and the menu comes back.
+    /// </summary>
     public bool loadGame(string savePath)
     {
         Log.Info("LOAD GAME inside");
+        byte[] bytes;
         try
         {
-            resume(SaveFormat.Read(SafeFile.Read(savePath)));
+            bytes = SafeFile.Read(savePath);
+        }
+        catch (FileFaultException failure)
+        {
+            Log.Info("SAVE DATA UNREADABLE");
+            Log.Info(failure.ToString());
+            leaveUnopenedSave(savePath, failure.Fault);
+            return false;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or InvalidDataException)
+        {
+            beginAfresh(savePath, failure);
+            return false;
+        }
+
+        try
+        {
+            resume(SaveFormat.Read(bytes));
             return true;
         }
         catch (Exception failure)
         {
             // Any component may choke on its part of a damaged record, so no kind of failure is let through.
-            Log.Info("SAVE DATA CORRUPTED!!!");
-            Log.Info("RESTART GAME");
-            Log.Info(failure.ToString());
-            newGame();
-            setAsideUnreadable(savePath);
+            beginAfresh(savePath, failure);
             return false;
         }
+    }
+
+    private static string failedSaveMessage(FileFaultException failure, bool hadSave, bool isDamagedKept)
+    {
+        string why = FileTrouble.Why(failure.Fault);
+        if (failure.IsInPlace)
+        {
+            return $"Progress was saved, but {why}, so it may not last.";
+        }
+
+        return isDamagedKept ? $"Progress could not be saved: {why}. The damaged save is kept."
+            : hadSave ? $"Progress could not be saved: {why}. Your earlier save is unharmed."
+            : $"Progress could not be saved: {why}.";
     }
 
     private GameData collectSave(bool isDead, CityEnum saveCity)
@@ -106,10 +148,19 @@ public sealed partial class GameController
         }
     }
 
-    private void setAsideUnreadable(string savePath)
+    private void beginAfresh(string savePath, Exception failure)
+    {
+        Log.Info("SAVE DATA CORRUPTED!!!");
+        Log.Info("RESTART GAME");
+        Log.Info(failure.ToString());
+        newGame();
+        setAsideDamaged(savePath);
+    }
+
+    private void setAsideDamaged(string savePath)
     {
         // A death in the tutorial before its first save finds no file, and simply starts over.
-        if (!File.Exists(savePath))
+        if (!SafeFile.IsTaken(savePath))
         {
             return;
         }
@@ -117,13 +168,29 @@ public sealed partial class GameController
         try
         {
             string keptAs = Path.GetFileName(SafeFile.SetAside(savePath));
-            generateTemporaryMessage($"Your save could not be read, so a new game begins. The old file is kept as {keptAs}.");
+            generateTemporaryMessage($"Your save is damaged, so a new game begins. The old file is kept as {keptAs}.");
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (FileFaultException failure)
         {
-            Log.Error($"The unreadable save could not be moved aside: {failure}");
-            unreadableSave = savePath;
-            generateTemporaryMessage("Your save could not be read, so a new game begins. The old file is kept.");
+            Log.Error($"The damaged save could not be moved aside: {failure}");
+            damagedSave = savePath;
+            generateTemporaryMessage("Your save is damaged, so a new game begins. The old file is kept.");
         }
+    }
+
+    /// <summary>No new game begins over a save that can't be read: the player hears why, and goes back to the menu.</summary>
+    private void leaveUnopenedSave(string savePath, FileFault fault)
+    {
+        unopenedSave = savePath;
+        resetComponents(saved: null);
+        changeActiveUIPage(PageEnum.Empty);
+        generateTemporaryMessage($"{settingMgr.getSaveLabel(savePath)} can't be opened: {FileTrouble.Why(fault)}. Nothing was changed.");
+        TemporaryMessage.OnMessageComplete += backToMenu;
+    }
+
+    private void backToMenu()
+    {
+        TemporaryMessage.OnMessageComplete -= backToMenu;
+        Stage.LoadAsync(SceneLoader.name_menuScene);
     }
 }

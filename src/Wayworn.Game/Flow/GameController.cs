@@ -85,6 +85,7 @@ public sealed partial class GameController : Component
     protected override void OnDestroyed()
     {
         TemporaryMessage.OnMessageComplete -= processTutorialLakeSequence2;
+        TemporaryMessage.OnMessageComplete -= backToMenu;
     }
 
     private void startGame()

@@ -7,6 +7,14 @@ public static partial class Kit
     {
         Button button = box.AsButton(text, style: style ?? ButtonStyle.Bar, sound: ButtonSound.Back);
         box.Add<backButton>();
+        box.ClickedByEscape();
         return button;
+    }
+
+    /// <summary>Lets Escape click a way back or out, whenever the pointer could click it: a desktop's habit.</summary>
+    public static SceneObject ClickedByEscape(this SceneObject box)
+    {
+        box.Add(new KeyShortcut { Key = Key.Escape });
+        return box;
     }
 }

@@ -96,6 +96,31 @@ public sealed class DuelScreenTests
     }
 
     [Fact]
+    public void ThePageBeforeADuelShowsTheEnemysWholeFigure_AsTheDuelDoes()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        SceneObject duel = game.Referee.worldSpaceBody_enemy_mid.Owner.Parent!;
+        List<string> unlike = [];
+        HashSet<string> seen = [];
+        foreach (EnemyTemplateEnum foe in DataDictionary.enemyTemplateDict.Keys)
+        {
+            game.Hub.GenerateCombatScenario(foe);
+            string[] page = PartsShown(combatPrep.combat_prep.Owner);
+            game.Hub.GenerateActualCombat();
+            game.Step();
+            string[] fight = PartsShown(duel);
+            seen.UnionWith(fight);
+            if (!page.SequenceEqual(fight))
+            {
+                unlike.Add($"{foe}: the page shows {string.Join(", ", page)}; the duel {string.Join(", ", fight)}");
+            }
+        }
+
+        Assert.True(unlike.Count == 0, string.Join("\n", unlike));
+        Assert.Superset(new HashSet<string> { "bodies/Default#upperArm", "bosses/guardian#mask-calm", "bosses/guardian#waves", EnemyFigure.Snake }, seen);
+    }
+
+    [Fact]
     public void TheTopBarAndTheStatPageShowTheFiguresWithTheirBonuses()
     {
         using GameDriver game = GameDriver.ReadyToDuel();
@@ -170,5 +195,21 @@ public sealed class DuelScreenTests
         Assert.Equal(ticks, bar.Children.Count);
         Assert.Same(lines[weight], scaled.Picture);
         Assert.Equal(400f / maxHealth, bar.Scale.X * lines[0].Size.X / 5f, 0.001f);
+    }
+
+    /// <summary>
+    /// The layers of bodies and bosses that are drawn under an object, once for each time: a beast moves as one whole drawing.
+    /// Weapons, backdrops and effects are left out.
+    /// </summary>
+    private static string[] PartsShown(SceneObject under)
+    {
+        IEnumerable<string> drawn = under.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning && graphic.Alpha > 0f).Select(graphic => graphic switch
+        {
+            Sprite sprite => sprite.Picture?.ToString(),
+            Image image => image.Picture?.ToString(),
+            BeastFigure beast => beast.Skeleton.Joints[^1].Art!.ToString()!.Split('#')[0],
+            _ => null,
+        }).OfType<string>();
+        return [.. drawn.Where(path => path.StartsWith("bodies/", StringComparison.Ordinal) || path.StartsWith("bosses/", StringComparison.Ordinal)).Order()];
     }
 }

@@ -88,7 +88,9 @@ public sealed class ConsoleTests : IDisposable
     [InlineData("Save ", "CONSOLE: NOT A FILE NAME ")]
     [InlineData("Load a/b", "CONSOLE: NOT A FILE NAME a/b")]
     [InlineData("Attack", "There is no enemy yet.")]
-    [InlineData("Fight 99999", "99999")]
+    [InlineData("Fight 99999", "no enemy record: 99999")]
+    [InlineData("Fight 22", "no enemy record: Boss_BygoneAbbot")]
+    [InlineData("Fight namchu_oldking", "no enemy record: Namchu_Oldking")]
     [InlineData("AddKarma  5", "format")]
     public void A_bad_line_changes_nothing_and_says_why(string line, string reply)
     {

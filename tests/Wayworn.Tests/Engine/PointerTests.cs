@@ -85,6 +85,11 @@ public sealed class PointerTests : IDisposable
         Assert.Null(HitTest.At(rows[15].WorldPosition));
         game.Tap("Row 19");
         Assert.True(list.Value < 0.1f);
+
+        // The wheel turned away from the player shows what is above.
+        float bottom = list.Value;
+        game.TurnWheel(list.Owner.WorldRect.Center, 1);
+        Assert.True(list.Value > bottom);
     }
 
     [Fact]
@@ -98,6 +103,29 @@ public sealed class PointerTests : IDisposable
         slider.Max = 4;
         game.Tap(new Vector2(500, 48));
         Assert.Equal([8, 4, 2], reported);
+    }
+
+    [Fact]
+    public void AShortcutClicksOnlyTheFrontMostControlThatThePointerCouldClick()
+    {
+        Target("low").Owner.Add(new KeyShortcut { Key = Key.Escape });
+        SceneObject high = Canvas.Create("Dialog", 1).Owner.AddChild("high").At(500, 500, 200, 200);
+        high.AsBlocker().Owner.Add(new Probe(calls, "high"));
+        Button switchable = high.Add<Button>();
+        high.Add(new KeyShortcut { Key = Key.Escape });
+        game.Step();
+        calls.Clear();
+
+        game.PressKey(Key.Escape);
+        Assert.Equal("high.click", PointerCalls());
+
+        switchable.Interactable = false;
+        game.PressKey(Key.Escape);
+        Assert.Equal("low.click", PointerCalls());
+
+        Canvas.Create("Cover", 2).Owner.AddChild("Veil").At(180, 180, 40, 40).AsBlocker();
+        game.PressKey(Key.Escape);
+        Assert.Equal("", PointerCalls());
     }
 
     [Fact]

@@ -143,7 +143,7 @@ public sealed class SceneTests : IDisposable
             {
                 if (++rounds == 3)
                 {
-                    a.StopRoutine(counting);
+                    Component.StopRoutine(counting);
                 }
 
                 yield return Wait.Seconds(Time.Delta);

@@ -22,6 +22,14 @@ public sealed class SaveFormatTests : IDisposable
         ["an unknown flag"] = save => save.flagList.Add((ScenarioFlagEnum)9999),
         ["a missing power"] = save => save.upgradeDictionary.Remove(UpgradeEnum.DragonsBlessing),
         ["an imbued copy"] = save => save.clusterUpgradeDictionary[CityEnum.Shodu] = save.upgradeDictionary.Values.First().Copy(),
+        ["coins owed to the next life"] = save => save.AL_ExtraMoney = -1,
+        ["a rebirth in debt"] = save => save.playerRebirthMoney = -1,
+        ["a home that is no place"] = save => save.homeCityID = 34,
+        ["a friend that is no place"] = save => save.friendlyCityList.Add(-1),
+        ["a negative carrying weight"] = save => save.player_maxWeight = -1,
+        ["a power that pays to buy"] = save => save.upgradeDictionary[UpgradeEnum.DragonsBlessing].cost = -1,
+        ["health below nothing"] = save => save.player_curHealth = -1,
+        ["stamina below nothing"] = save => save.player_curStamina = -0.5f,
     };
 
     private readonly GameDriver game = GameDriver.Empty();
@@ -50,6 +58,12 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(typeof(GameData).GetFields().Select(field => field.Name), root.MemberNames);
         Assert.True(root.GetClassRecord("friendlyCityList")!.TypeNameMatches(typeof(List<int>)));
         Assert.True(root.GetClassRecord("shoduInv")!.TypeNameMatches(typeof(Dictionary<int, int>)));
+
+        // The classes, and the game's types among the type arguments of the standard ones, are in the library the game names.
+        Assert.Equal(SaveFormat.Library, root.TypeName.AssemblyName?.FullName);
+        Assert.Equal(
+            $"System.Collections.Generic.Dictionary`2[[CityEnum, {SaveFormat.Library}],[Cluster, {SaveFormat.Library}]]",
+            root.GetClassRecord("clusterDictionary")!.TypeName.FullName);
     }
 
     [Theory]
@@ -60,6 +74,17 @@ public sealed class SaveFormatTests : IDisposable
         Impossibilities[what](save);
 
         Assert.Throws<InvalidDataException>(() => SaveFormat.Read(SaveFormat.Write(save)));
+    }
+
+    [Fact]
+    public void WhatPlayCanReachIsReadable()
+    {
+        // Karma goes below zero at the dice, and a game that has chosen no home says -1.
+        GameData save = FullSave();
+        (save.player_karma, save.homeCityID, save.friendlyCityList, save.AL_ExtraMoney) = (-250, -1, [], 0);
+
+        GameData read = SaveFormat.Read(SaveFormat.Write(save));
+        Assert.Equal((-250, -1), (read.player_karma, read.homeCityID));
     }
 
     [Theory]
@@ -88,7 +113,7 @@ public sealed class SaveFormatTests : IDisposable
     public void AnArrayThatClaimsABillionElementsIsRefusedUnallocated()
     {
         RecordShape<Crowd> shape = Shape.Record(() => new Crowd()).With("names", Shape.Array(Shape.Optional(Shape.Record(() => new Crowd()))), c => ref c.Members);
-        List<byte> bytes = [.. shape.Write(new Crowd { Members = [null] })];
+        List<byte> bytes = [.. shape.Write(new Crowd { Members = [null] }, "Wayworn.Tests")];
 
         // The file ends: length 1, element type (11 bytes), one null, end. Make that a run of a billion nulls.
         byte[] billion = BitConverter.GetBytes(1_000_000_000);
@@ -120,7 +145,7 @@ public sealed class SaveFormatTests : IDisposable
         (save.saveCity, save.AL_Dice_WillIdx, save.AL_Dice_BodyIdx, save.AL_Dice_WealthIdx) = (CityEnum.Tendo, 1, 3, 4);
         (save.inventory_IDList, save.inventory_AmtList) = ([1000, 0], [3, 0]);
         (save.gear_SpotList, save.gear_ItemIDList, save.gear_ActiveList) = ([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], [100, -10], [true, false]);
-        save.friendlyCityList = [4, 2];
+        (save.homeCityID, save.friendlyCityList) = ((int)CityEnum.mistValley_Farm, [4, 2]);
         save.flagList = [ScenarioFlagEnum.skipTutorial, ScenarioFlagEnum.Tutorial_Complete];
         save.upgradeDictionary = UpgradeList.defaultUpgradeDictionary.Reverse().ToDictionary(entry => entry.Key, entry => entry.Value.Copy());
         save.clusterDictionary = new(ClusterList.defaultClusterDictionary);

@@ -47,6 +47,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DOTEnum.StaminaDownDOT)]
+    [InlineData(DOTEnum.StaminaUpDOT)]
+    public void AStatusOnStaminaThatOutlastsTheSaveActsAfterTheLoadAsBefore(DOTEnum kind)
+    {
+        playerScript.player.dotModule.registerDOT(kind, duration: 8, dotRate: 3, ignoreResistance: true);
+        (float, float) Hold() => (playerScript.player.stmRegenDOTUP, playerScript.player.stmRegenDOTDOWN);
+        (float, float) before = Hold();
+        game.Hub.saveGame();
+        game.Reload();
+
+        Assert.NotEqual((0f, 0f), before);
+        Assert.Equal(before, Hold());
+    }
+
+    [Theory]
     [InlineData(GearSpotEnum.LEFT, GearSpotEnum.RIGHT)]
     [InlineData(GearSpotEnum.RIGHT, GearSpotEnum.LEFT)]
     public void ATwoHandedWeaponComesBackInItsHand(GearSpotEnum hand, GearSpotEnum other)
@@ -73,6 +88,62 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Slot));
     }
 
+    public static TheoryData<string, string> FailedSaves => new()
+    {
+        { "a folder in the slot's place", "Progress could not be saved: a folder is in the way." },
+        { "a full disk, and no save yet", "Progress could not be saved: the disk is full." },
+        { "a full disk", "Progress could not be saved: the disk is full. Your earlier save is unharmed." },
+        { "a rename that the disk could not keep", "Progress was saved, but the disk reported an error, so it may not last." },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedSaves))]
+    public void AFailedSaveSaysWhatIsTrue(string fault, string message)
+    {
+        FaultyFiles files = FaultyFiles.Install();
+        switch (fault)
+        {
+            case "a folder in the slot's place":
+                File.Delete(Slot);
+                Directory.CreateDirectory(Slot);
+                break;
+            case "a full disk, and no save yet":
+                File.Delete(Slot);
+                files.Faults["WriteThrough savedata_1.dat.tmp"] = FaultyFiles.Errno(28);
+                break;
+            case "a full disk":
+                files.Faults["WriteThrough savedata_1.dat.tmp"] = FaultyFiles.Errno(28);
+                break;
+            default:
+                files.FlushFault = FaultyFiles.Errno(5);
+                break;
+        }
+
+        game.Hub.saveGame();
+
+        Assert.Equal([message], game.ReadMessages());
+        Assert.False(File.Exists(Slot + ".tmp"));
+    }
+
+    [Fact]
+    public void TheFolderIsFlushedAfterTheRename_BeforeProgressIsSaid()
+    {
+        FaultyFiles files = FaultyFiles.Install();
+        bool saidTooSoon = false;
+        files.OnFlush = () => saidTooSoon = TemporaryMessage.message.displayingAnyMsg();
+        game.Hub.saveGame();
+
+        Assert.Equal(["WriteThrough savedata_1.dat.tmp", "Replace savedata_1.dat", "FlushFolder"], files.Calls.Where(call => !call.StartsWith("OpenRead", StringComparison.Ordinal)));
+        Assert.False(saidTooSoon);
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+
+        // Where the system has no way to flush a folder, the rename is all there is.
+        files.CanFlushFolders = false;
+        game.Hub.saveGame();
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.True(new DiskFiles().FlushFolder(Host.DataFolder));
+    }
+
     [Fact]
     public void AnUnreadableSaveIsMovedAsideOverNothing_AndANewGameStarts()
     {
@@ -88,16 +159,96 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveThatCannotBeMovedAsideIsNotWrittenOver()
+    {
+        File.WriteAllText(Slot, "rubbish");
+        FaultyFiles files = FaultyFiles.Install();
+        files.Faults["Move savedata_1.dat"] = new UnauthorizedAccessException();
+        game.Reload();
+        game.Hub.saveGame();
+
+        Assert.Equal(
+            ["Your save is damaged, so a new game begins. The old file is kept.", "Progress could not be saved: access is denied. The damaged save is kept."],
+            game.ReadMessages());
+        Assert.Equal("rubbish", File.ReadAllText(Slot));
+
+        files.Faults.Clear();
+        game.Hub.saveGame();
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.Equal("rubbish", File.ReadAllText(Slot + ".unreadable"));
+    }
+
+    public static TheoryData<string, string> UnopenedSaves => new()
+    {
+        { "access is denied", "OpenRead" },
+        { "another program has it open", "OpenRead" },
+        { "the disk reported an error", "Read" },
+        { "a pipe or device is in the way", "" },
+        { "a folder is in the way", "" },
+    };
+
+    /// <summary>A save that the system won't let the game read is not damaged: it stays as it is, and no new game is begun over it.</summary>
+    [Theory]
+    [MemberData(nameof(UnopenedSaves))]
+    public void ASaveThatCannotBeReadIsLeftAsItIs_AndTheMenuComesBack(string why, string failingStep)
+    {
+        byte[] before = File.ReadAllBytes(Slot);
+        DateTime written = File.GetLastWriteTimeUtc(Slot);
+        FaultyFiles files = FaultyFiles.Install();
+        Exception fault = why == "access is denied" ? new UnauthorizedAccessException() : FaultyFiles.Errno(why == "another program has it open" ? 11 : 5);
+        switch (failingStep)
+        {
+            case "OpenRead":
+                files.Faults["OpenRead savedata_1.dat"] = fault;
+                break;
+            case "Read":
+                files.ReadFaults["savedata_1.dat"] = fault;
+                break;
+            default:
+                files.Kinds["savedata_1.dat"] = why.StartsWith("a folder", StringComparison.Ordinal) ? FileKind.Folder : FileKind.Other;
+                break;
+        }
+
+        game.Reload();
+        game.Hub.saveGame();
+
+        Assert.Equal(
+            [$"Save slot 1 can't be opened: {why}. Nothing was changed.", "Progress was not saved: Save slot 1 can't be opened, and is left as it was."],
+            game.ReadMessages());
+        game.WaitUntil(() => Stage.SceneName == SceneLoader.name_menuScene, seconds: 5);
+        Assert.Equal(before, File.ReadAllBytes(Slot));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(Slot));
+        Assert.Equal(["savedata_1.dat", "settings.dat"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(failingStep != "", files.Calls.Contains("OpenRead savedata_1.dat"));
+    }
+
+    [Fact]
+    public void ADeathInTheTutorialThatFindsItsSaveUnreadableGoesBackToTheMenu()
+    {
+        using GameDriver tutorial = GameDriver.NewGame();
+        tutorial.Hub.saveGame();
+        tutorial.ReadMessages();
+        byte[] before = File.ReadAllBytes(Slot);
+        FaultyFiles.Install().Faults["OpenRead savedata_1.dat"] = new UnauthorizedAccessException();
+        tutorial.Hub.processDeathTransitionLanding();
+
+        Assert.Equal(["Save slot 1 can't be opened: access is denied. Nothing was changed."], tutorial.ReadMessages());
+        tutorial.WaitUntil(() => Stage.SceneName == SceneLoader.name_menuScene, seconds: 5);
+        Assert.Equal(before, File.ReadAllBytes(Slot));
+    }
+
+    [Fact]
     public void ALockedSaveIsNotLost()
     {
         byte[] before = File.ReadAllBytes(Slot);
         using (File.Open(Slot, FileMode.Open, FileAccess.Read, FileShare.None))
         {
             game.Reload();
+            game.Hub.saveGame();
+            Assert.StartsWith("Save slot 1 can't be opened: another program has it open.", game.ReadMessages()[0]);
         }
 
-        game.Hub.saveGame();
-
-        Assert.Equal(before, File.ReadAllBytes(Slot + ".unreadable"));
+        Assert.Equal(before, File.ReadAllBytes(Slot));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.unreadable*"));
     }
 }

@@ -90,6 +90,125 @@ public sealed class MenuTests
         Assert.Equal(damaged.Length, Directory.GetFiles(Host.DataFolder, "settings.dat.unreadable*").Length);
     }
 
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsNamedOnLoadGame_AndOnlyAnOverwriteReplacesIt()
+    {
+        using GameDriver game = MenuWithSaveIn(slot: 2);
+        string slot = SettingManager.manager.getCurSaveName(2);
+        byte[] before = File.ReadAllBytes(slot);
+        FaultyFiles.Install().Faults["OpenRead savedata_2.dat"] = new UnauthorizedAccessException();
+        game.Tap("Load Game");
+        game.WaitUntil(() => game.Sees("Save slot 2 can't be opened: access is denied.\nNothing was changed."));
+        game.Tap("Slot 2");
+        game.Wait(2);
+
+        Assert.Equal(SceneLoader.name_menuScene, Stage.SceneName);
+        Assert.True(game.Sees("Save 2 (can't be opened)"));
+        Array.ForEach(["Back", "New Game", "Slot 2"], caption => game.Tap(caption));
+        game.WaitUntil(() => game.Sees("Overwriting Save slot 2."));
+        game.Tap("Overwrite");
+        Enter(game, "Skip Tutorial");
+        game.Hub.saveGame();
+
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.NotEqual(before, File.ReadAllBytes(slot));
+    }
+
+    [Fact]
+    public void APipeWhereAFileBelongsIsRefusedAtOnce()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        string[] pipes = [SettingsFile, SettingManager.manager.getCurSaveName(3)];
+        Array.ForEach(pipes, MakePipe);
+
+        // Opening a pipe to read waits for a writer. Should the game do so, one comes, and the test fails instead of hanging.
+        bool hung = false;
+        void Release(object? state)
+        {
+            hung = true;
+            Task.Run(() => Array.ForEach(pipes, pipe => File.OpenWrite(pipe).Dispose()));
+        }
+
+        using Timer watchdog = new(Release, null, 60_000, Timeout.Infinite);
+        game.Relaunch();
+        game.Tap("CLICK TO BEGIN", patience: 15);
+        game.Tap("Load Game");
+        game.WaitUntil(() => game.Sees("Save slot 3 can't be opened: a pipe or device is in the way."));
+        game.Tap("Slot 3");
+        game.Wait(1);
+        watchdog.Change(Timeout.Infinite, Timeout.Infinite);
+
+        Assert.False(hung);
+        Assert.Equal((0.75f, SceneLoader.name_menuScene), (SettingManager.manager.BGM_Volume, Stage.SceneName));
+        Assert.All(pipes, pipe => Assert.Equal(FileKind.Other, new DiskFiles().KindOf(pipe)));
+        Enter(game, "Slot 1");
+        Assert.Equal(1, game.Hub.getDeathCount());
+    }
+
+    [Fact]
+    public void SettingsThatCannotBeReadServeAsDefaults_AndAreNeverWrittenOver()
+    {
+        using GameDriver game = GameDriver.Launch();
+        byte[] mine = new SettingData { BGM_Volume = 0.1f }.Write();
+        File.WriteAllBytes(SettingsFile, mine);
+        (string Why, Action<FaultyFiles> Fault)[] faults =
+        [
+            ("access is denied", files => files.Faults["OpenRead settings.dat"] = new UnauthorizedAccessException()),
+            ("another program has it open", files => files.Faults["OpenRead settings.dat"] = FaultyFiles.Errno(11)),
+            ("the disk reported an error", files => files.ReadFaults["settings.dat"] = FaultyFiles.Errno(5)),
+            ("a pipe or device is in the way", files => files.Kinds["settings.dat"] = FileKind.Other),
+        ];
+        foreach ((string why, Action<FaultyFiles> fault) in faults)
+        {
+            game.Quit();
+            fault(FaultyFiles.Install());
+            game.Relaunch();
+            game.Tap("CLICK TO BEGIN", patience: 15);
+            game.Tap("Settings");
+            game.WaitUntil(() => game.Sees($"Your settings file can't be opened: {why}. These are the defaults."));
+            game.Tap("Save");
+
+            Assert.True(game.Sees("The settings could not be saved: their file can't be opened, and is left as it is."), why);
+            Assert.Equal(0.75f, SettingManager.manager.BGM_Volume);
+            Assert.Equal(mine, File.ReadAllBytes(SettingsFile));
+        }
+
+        game.Quit();
+        Host.Files = new DiskFiles();
+        game.Relaunch();
+        Assert.Equal(0.1f, SettingManager.manager.BGM_Volume);
+    }
+
+    [Fact]
+    public void DamagedSettingsThatCannotBeMovedAsideAreNotWrittenOver()
+    {
+        using GameDriver game = GameDriver.Launch();
+        File.WriteAllText(SettingsFile, "rubbish");
+        FaultyFiles files = FaultyFiles.Install();
+        files.Faults["Move settings.dat"] = new UnauthorizedAccessException();
+        game.Relaunch();
+
+        Assert.Equal(0.75f, SettingManager.manager.BGM_Volume);
+        Assert.False(SettingManager.manager.saveSettings());
+        Assert.Equal("access is denied. The damaged file is kept", SettingManager.manager.whyUnsaved);
+        Assert.Equal("rubbish", File.ReadAllText(SettingsFile));
+
+        // Once the folder takes a rename, the damaged file goes aside before anything is written.
+        files.Faults.Clear();
+        SettingManager.manager.setBGM_Volume(0.5f);
+        Assert.True(SettingManager.manager.saveSettings());
+        Assert.Equal("rubbish", File.ReadAllText(SettingsFile + ".unreadable"));
+        Assert.Equal(new SettingData { BGM_Volume = 0.5f }.Write(), File.ReadAllBytes(SettingsFile));
+    }
+
+    private static void MakePipe(string path)
+    {
+        File.Delete(path);
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
     private static GameDriver MenuWithSaveIn(int slot)
     {
         GameDriver game = GameDriver.AfterTutorial();

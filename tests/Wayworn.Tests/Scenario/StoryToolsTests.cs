@@ -8,6 +8,10 @@ public sealed class StoryToolsTests
     private const int Always = 0, Nothing = 1, Map = 27, Shodu = 39;
     private static readonly string[] TheFile = ["test.txt"];
 
+    private const string Dolkar = "63\nA woman with a ladle.\n-1\n0\nSay sorry\n-1\n-1\n27";
+    private const string DolkarsPasture = "992\nYaks.\n-1\n0\nGo back to the village\n-1\n-1\n23";
+    private const string ShoduTollClerk = "2829\nThe toll clerk.\n-1\n0\nGo up to the gate\n-1\n-1\n599";
+
     public static TheoryData<string, string> LintFaults => new()
     {
         { "92\nText\n-1\n0,0\nA****B\n-1,-1\n-1,-1\n27\n", "test.txt:8: page 92: 1 entries for 2 tests" },
@@ -78,6 +82,66 @@ public sealed class StoryToolsTests
     public void AnEmptyStoryLacksEveryPageThatTheCodeNames()
     {
         Assert.Equal(304, new StoryLint(Book("")).Run().Where(finding => !finding.IsNote).Select(finding => finding.Text.Split(' ')[2]).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(Dolkar, "page 63: can open as the player leaves Outskirt Village, reborn there")]
+    [InlineData(Dolkar + "\n" + DolkarsPasture,
+        "page 63: can open as the player leaves Outskirt Village, reborn there\npage 992: can open in Outskirt Village before page 63, reborn there")]
+    [InlineData(ShoduTollClerk, "")]
+    public void TheExplorationNotesTheScenesOfAPlaceThatABirthThereCanOpenBeforeItsGateHasMetThePlayer(string story, string notes)
+    {
+        // The village's shrine is linked from the start, so a player can be born there without ever walking in, and meet
+        // the headwoman on the way out, or the village's own scenes first. Shodu's shrine must be linked from inside, and its
+        // gate met the player on the way in.
+        IEnumerable<string> found = ArcExplorer.Explore(Book(story), TheFile).Select(finding => finding.Text)
+            .Where(text => text.Contains("as the player leaves", StringComparison.Ordinal) || text.Contains("before page", StringComparison.Ordinal));
+        Assert.Equal(notes, string.Join('\n', found.Order()));
+    }
+
+    [Theory]
+    [MemberData(nameof(ListsOfNotes))]
+    public void TheListOfKnownNotesFailsANewNoteAStaleOneAndOneWithoutAReason(string list, string fault)
+    {
+        StoryFinding[] notes = [StoryFinding.Note("page 5 never came up"), StoryFinding.Note("page 6 never came up")];
+        string faults = string.Join('\n', new KnownNotes(list.Split('\n')).Judge(notes, note => note != "page 8 never came up"));
+        Assert.Equal(fault, faults.Split('\n')[0]);
+    }
+
+    public static TheoryData<string, string> ListsOfNotes => new()
+    {
+        { "# a comment\n\npage 5 never came up | a reason\npage 6 never came up | another", "" },
+        { "page 5 never came up | a reason", "a new note: page 6 never came up" },
+        { "page 5 never came up | a reason\npage 6 never came up | another\npage 7 never came up | gone", "content/story/known.notes:3: \"page 7 never came up\" no longer comes up: take it off the list" },
+        { "page 5 never came up | a reason\npage 6 never came up | another\npage 8 never came up | in a file not explored", "" },
+        { "page 5 never came up | a reason\npage 6 never came up |", "content/story/known.notes:2: the note \"page 6 never came up\" gives no reason, after \"|\"" },
+        { "page 5 never came up | a reason\npage 6 never came up | once\npage 6 never came up | twice", "content/story/known.notes:3: the note \"page 6 never came up\" is also on line 2" },
+    };
+
+    /// <summary>Sabotage of the real story, in memory, against the real list: the arc's notes change, and the list says so.</summary>
+    [Theory]
+    [InlineData("highlands", "20006,20007\n29,30\n", "20006,20007\n29,1\n", "a new note: page 145 never came up")]
+    [InlineData("tendo", "0,226,227\n", "0,0,227\n", "a new note: page 60000: reply 2 (Pay (200 coins)) can take more money than the player has")]
+    public void TheListOfKnownNotesCatchesABrokenBranchOfTheStory(string arc, string sound, string broken, string fault)
+    {
+        StoryBook real = StoryBook.Load();
+        (string File, string Text)[] files = [.. StaticDataLoader.StoryFiles().Select(file => ("content/" + file.File, file.Text))];
+        string[] arcFiles = [.. files.Select(file => file.File).Where(file => Path.GetFileName(file).StartsWith(arc + "-", StringComparison.Ordinal))];
+        Assert.Single(files, file => arcFiles.Contains(file.File) && file.Text.Contains(sound, StringComparison.Ordinal));
+
+        string Judged(string from, string to)
+        {
+            var book = new StoryBook(files.Select(file => (file.File, arcFiles.Contains(file.File) ? file.Text.Replace(from, to, StringComparison.Ordinal) : file.Text)))
+            {
+                MeantToRepeat = real.MeantToRepeat,
+            };
+            List<StoryFinding> findings = ArcExplorer.Explore(book, arcFiles);
+            bool InArc(string note) => KnownNotes.PageOf(note) is int page && arcFiles.Contains(book.Pages[page].Record.File);
+            return string.Join('\n', findings.Where(finding => !finding.IsNote).Concat(KnownNotes.Load().Judge(findings, InArc)));
+        }
+
+        Assert.Equal("", Judged(sound, sound));
+        Assert.Contains(fault, Judged(sound, broken));
     }
 
     private static StoryBook Book(string story) => new([(TheFile[0], story)]);

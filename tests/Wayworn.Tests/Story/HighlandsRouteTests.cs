@@ -21,6 +21,16 @@ public sealed class HighlandsRouteTests
     }
 
     [Fact]
+    public void APlayerBornInTheVillageMeetsTheHeadwomanOnTheWayOut()
+    {
+        // The village's shrine is linked from the start, so a life can begin there before the village has been seen.
+        using Route route = Route.Start();
+        route.Do(route.Game.Die).Do(() => route.Game.ChooseBirthplace(CityEnum.Outskirt_Village))
+            .Do(() => route.Game.TapInTurn("Proceed", "Be reborn")).ExpectFree().Do(() => route.Game.Tap("Leave"))
+            .ExpectPage(ScenarioDictionary.getScenarioID(Outskirt_FirstVisitEvent));
+    }
+
+    [Fact]
     public void TurningOnTheCaravanLeadsToThePurge()
     {
         using Route route = Route.Start();

@@ -11,6 +11,15 @@ public sealed class TendoRouteTests
     private const int ThroneRoom = 2559;
 
     [Fact]
+    public void APlayerWhoLandsAtTheHarbourMeetsTheGateOnTheWayOut()
+    {
+        // The ship from Namchu puts the player ashore inside the city, so the gate's first page comes as they leave it.
+        using Route route = Route.Start().Coins(600).Set(Q2_Contribution_Quest_Compelted);
+        route.Press(CityEnum.Namchu, "Port").Reply("ship to Tendo").Reply("Buy a passage").ExpectFree()
+            .Do(() => route.Game.Tap("Leave")).ExpectPage(ScenarioDictionary.getScenarioID(Tendo_Gate_FirstVisit));
+    }
+
+    [Fact]
     public void TheWholeLineEndsWithTheTruth()
     {
         using Route route = Route.Start();

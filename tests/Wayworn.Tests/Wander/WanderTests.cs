@@ -39,6 +39,48 @@ public sealed class WanderTests
     }
 
     [Fact]
+    public void HonestAndAssistedPlayAreCountedApart()
+    {
+        WanderPlan honest = Plan with { Seed = 3 }, assisted = Plan with { Seed = 4, IsAssisted = true };
+        WanderReport[] reports =
+        [
+            new() { Seconds = 1800, Pages = [1, 2] },
+            new() { Seconds = 5400, Pages = [2, 3, 4, 99], Fault = "stuck", Deeds = { ["duels"] = 5 } },
+        ];
+
+        List<string> lines = WanderVerb.Summary([honest, assisted], reports, reachable: [1, 2, 3, 4], [("road", [1, 2, 3, 4])]);
+
+        Assert.Equal(["honest: 0.5 hours, 0 faults, 2 of 4 (50%) pages, 1 seeds", "assisted: 1.5 hours, 1 faults, 3 of 4 (75%) pages, 1 seeds"], lines[^2..]);
+        Assert.Contains("  road          2 of 4 (50%)      3 of 4 (75%)      ", lines);
+        Assert.Contains("assisted deeds: 5 duels", lines);
+        Assert.Contains("honest deeds: ", lines);
+    }
+
+    [Theory]
+    [InlineData(3, false, StartingSave.NewGame)]
+    [InlineData(4, false, "memory-01-crater.dat")]
+    [InlineData(8, false, "memory-01-crater.dat")]
+    [InlineData(4, true, "assisted-seed-7")]
+    [InlineData(6, true, "memory-01-crater.dat")]
+    [InlineData(3, true, "calm highlands, with the Sherpa, in ")]
+    public void HonestPlayStartsOnlyFromANewGameOrAnHonestSave(int seed, bool isAssisted, string start)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("wayworn-saves-");
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder.FullName, "assisted-seed-7"), [1]);
+            File.WriteAllBytes(Path.Combine(folder.FullName, "memory-01-crater.dat"), [2]);
+            var plan = new WanderPlan(seed, 1) { IsAssisted = isAssisted, SaveFolder = folder.FullName };
+
+            Assert.StartsWith(start, StartingSave.For(plan, new Random(seed)).Name);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ASeedRepeatsItsPlay()
     {
         WanderReport first = WanderRun.Play(Plan);

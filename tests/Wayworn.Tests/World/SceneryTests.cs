@@ -152,10 +152,16 @@ public sealed class SceneryTests
         game.Wait(0.5f);
         Assert.True(camera.Owner.Position.X > released + 0.5f);
 
-        game.TurnWheel(new Vector2(100, 100), 20);
+        // As on any desktop: the wheel turned towards the player pulls back, as far as the whole map, and turned away draws in.
+        game.TurnWheel(new Vector2(100, 100), -20);
         game.Step();
         Assert.Equal(1, camera.GetZoomRatio(), 3);
         Assert.Equal(0, camera.Owner.Position.Length(), 3);
+
+        game.TurnWheel(Screen.Size / 2, 1);
+        Assert.Equal(camera.maxSize - 0.8f, camera.Owner.Get<Camera>()!.HalfHeight, 3);
+        game.TurnWheel(Screen.Size / 2, 20);
+        Assert.Equal(0, camera.GetZoomRatio(), 3);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly List<long> bytes = new(20_000);
     private int waits;
     private int longestWait;
+    private int briefWaits;
     private int wait;
     private int collections;
 
@@ -28,7 +29,7 @@ internal sealed class FrameMeter : IDisposable
     {
         milliseconds.Clear();
         bytes.Clear();
-        waits = longestWait = 0;
+        waits = longestWait = briefWaits = 0;
         collections = GC.CollectionCount(2);
         play();
         collections = GC.CollectionCount(2) - collections;
@@ -39,7 +40,7 @@ internal sealed class FrameMeter : IDisposable
         BenchVerb.Report($"{scene} worst", milliseconds[^1]);
         BenchVerb.Report($"{scene} bytes", bytes[bytes.Count / 2]);
         BenchVerb.Report($"{scene} collections", collections);
-        Console.WriteLine($"{scene}: {milliseconds.Count} frames, of which {waits} waited for pictures, at most {longestWait} in a row");
+        Console.WriteLine($"{scene}: {milliseconds.Count} frames, of which {waits} waited for pictures, at most {longestWait} in a row; {briefWaits} more waited for them within their own time");
     }
 
     public void Dispose() => window.Dispose();
@@ -58,6 +59,7 @@ internal sealed class FrameMeter : IDisposable
 
         wait = window.IsWaitingForPictures ? wait + 1 : 0;
         waits += Math.Sign(wait);
+        briefWaits += wait == 0 && window.HasWaitedForPictures ? 1 : 0;
         longestWait = Math.Max(longestWait, wait);
         if (IsPaced || wait > 0)
         {

@@ -43,7 +43,7 @@ public sealed class EnemyCheck : IContentCheck
 
         foreach (ItemPoolEnum pool in template.dropTableList.SelectMany(row => row.pools))
         {
-            if (!Resolves(() => DataDictionary.getItemPool(pool).getItemIDList().Any()))
+            if (!Resolves(() => DataDictionary.getItemPool(pool).getItemIDList().Length > 0))
             {
                 yield return $"draws from {pool}, which is missing or empty";
             }

@@ -1,6 +1,6 @@
 namespace Wayworn.Workshop;
 
-/// <summary>The story's files are sound and complete, and no arc traps the player.</summary>
+/// <summary>The story's files are sound and complete, no arc traps the player, and every note has been read.</summary>
 public sealed class StoryCheck : IContentCheck
 {
     public string Name => "story";
@@ -8,10 +8,11 @@ public sealed class StoryCheck : IContentCheck
     public IEnumerable<string> Problems()
     {
         StoryBook book = StoryBook.Load();
-        List<StoryFinding> lint = new StoryLint(book).Run();
-        lint.Where(finding => finding.IsNote).ToList().ForEach(note => Console.WriteLine($"  {note}"));
-        return lint.Concat(book.Arcs.SelectMany(arc => ArcExplorer.Explore(book, arc)))
-            .Where(finding => !finding.IsNote)
-            .Select(finding => finding.Text);
+        var lint = new StoryLint(book);
+        List<StoryFinding> findings = [.. lint.Run(), .. book.Arcs.SelectMany(arc => ArcExplorer.Explore(book, arc))];
+        Console.WriteLine($"  {lint.Tally}");
+        return findings.Where(finding => !finding.IsNote)
+            .Concat(KnownNotes.Load().Judge(findings, _ => true))
+            .Select(finding => finding.ToString());
     }
 }

@@ -1,3 +1,5 @@
+using Wayworn.Desktop;
+
 namespace Wayworn.Workshop;
 
 // All input goes through the queue that the window uses, so a covered control cannot be worked.
@@ -48,10 +50,11 @@ public sealed partial class GameDriver
 
     public void Drag(SceneObject from, SceneObject to) => Drag(Reach(from), to.WorldRect.Center);
 
+    /// <summary>Turns the wheel over a point, as the window reports it: positive notches away from the player.</summary>
     public void TurnWheel(Vector2 point, float notches)
     {
         Input.Post(new InputEvent.PointerMove(point));
-        Send(new InputEvent.Wheel(notches));
+        Send(EventTranslator.Wheel(notches));
     }
 
     /// <summary>Holds or lets go of a key from the next tick on, without stepping.</summary>

@@ -15,6 +15,7 @@ public sealed partial class GameDriver : IDisposable
         current = this;
         Platform = new HeadlessPlatform(dataFolder.FullName);
         Host.Platform = Platform;
+        Host.Files = new DiskFiles();
         Rng.Seed(seed);
         Log.Written += Record;
         Quit();

@@ -9,6 +9,10 @@ internal sealed class KillLane : IDisposable
     private const double LongestDelay = 5;
     private const int KilledExitCode = 128 + 9;
 
+    /// <summary>What the game logs as it begins to load a slot, and what it logs when the slot cannot be read.</summary>
+    private const string LoadLine = "LOAD GAME inside";
+    private const string LoadFailure = "SAVE DATA CORRUPTED";
+
     private readonly string game;
     private readonly KillRehearsal rehearsal;
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("wayworn-");
@@ -36,7 +40,8 @@ internal sealed class KillLane : IDisposable
 
     private string LogFile => Path.Combine(folder, "log.txt");
 
-    public KillOutcome KillOnce(Random dice)
+    /// <param name="aimsAtTheWrite">Kills at the first sign of the draft, which is the surest way into the write.</param>
+    public KillOutcome KillOnce(Random dice, bool aimsAtTheWrite)
     {
         Array.ForEach(rehearsal.SlotFiles, slot => File.WriteAllBytes(Path.Combine(folder, slot), rehearsal.OldSave));
         File.Delete(LogFile);
@@ -46,7 +51,7 @@ internal sealed class KillLane : IDisposable
             try
             {
                 LoadTheSlot();
-                SaveAndKill(process, dice);
+                SaveAndKill(process, dice, aimsAtTheWrite);
             }
             finally
             {
@@ -70,6 +75,34 @@ internal sealed class KillLane : IDisposable
         return Holds(Slot, rehearsal.NewSave) ? KillOutcome.AfterTheWrite : KillOutcome.SlotLost;
     }
 
+    /// <summary>
+    /// Starts the game on each of these slots as the kills left them and loads it from the menu, as a player would: the slot
+    /// on its own, so that Load Game takes it at once. Then saves once, which shows that the game has come up on that slot.
+    /// Returns what went wrong, or null.
+    /// </summary>
+    public string? LoadEach(IEnumerable<string> slots)
+    {
+        foreach (string slot in slots)
+        {
+            string[] others = [.. rehearsal.SlotFiles.Where(other => other != slot && File.Exists(Path.Combine(folder, other)))];
+            string aside = home.CreateSubdirectory("aside").FullName;
+            Array.ForEach(others, other => File.Move(Path.Combine(folder, other), Path.Combine(aside, other)));
+            try
+            {
+                if (LoadAlone(slot) is { } fault)
+                {
+                    return $"{slot}: {fault}";
+                }
+            }
+            finally
+            {
+                Array.ForEach(others, other => File.Move(Path.Combine(aside, other), Path.Combine(folder, other)));
+            }
+        }
+
+        return null;
+    }
+
     public void Dispose()
     {
         // Asked politely, the server takes its socket with it.
@@ -77,6 +110,48 @@ internal sealed class KillLane : IDisposable
         server.Dispose();
         home.Delete(recursive: true);
     }
+
+    private string? LoadAlone(string slot)
+    {
+        File.Delete(LogFile);
+        string path = Path.Combine(folder, slot);
+        string[] asideBefore = Directory.GetFiles(folder, "*.unreadable*");
+        using (Process process = Process.Start(OnDisplay(game))!)
+        {
+            try
+            {
+                LoadTheSlot();
+                Repeat(
+                    () =>
+                    {
+                        Click(rehearsal.SaveButton);
+                        Thread.Sleep(400);
+                    },
+                    until: () => LoggedSinceTheLoad().Any(line => line.EndsWith(path, StringComparison.Ordinal) || IsFault(line)));
+
+                // The save is let finish, so that what the log holds is all that the game had to say.
+                Thread.Sleep(1000);
+            }
+            finally
+            {
+                process.Kill();
+                process.WaitForExit();
+            }
+        }
+
+        string[] faults = [.. File.ReadAllLines(LogFile).Where(IsFault)];
+        string[] asides = [.. Directory.GetFiles(folder, "*.unreadable*").Except(asideBefore).Select(Path.GetFileName).OfType<string>()];
+        return faults.Length > 0 ? $"the game logged {string.Join(" | ", faults)}"
+            : asides.Length > 0 ? $"the game set {string.Join(", ", asides)} aside"
+            : null;
+    }
+
+    private static bool IsFault(string line) =>
+        line.Contains(" Error: ", StringComparison.Ordinal) || line.Contains(" Exception: ", StringComparison.Ordinal)
+        || line.Contains(LoadFailure, StringComparison.Ordinal);
+
+    /// <summary>The log's lines from the load on.</summary>
+    private IEnumerable<string> LoggedSinceTheLoad() => File.ReadLines(LogFile).SkipWhile(line => !line.EndsWith(LoadLine, StringComparison.Ordinal));
 
     /// <summary>The menu's clicks are made blind, until the game says that it has loaded.</summary>
     private void LoadTheSlot()
@@ -97,10 +172,10 @@ internal sealed class KillLane : IDisposable
     }
 
     /// <summary>The write is over in a moment, so most kills are timed from the first touch of a file; the rest from the log.</summary>
-    private void SaveAndKill(Process process, Random dice)
+    private void SaveAndKill(Process process, Random dice, bool aimsAtTheWrite)
     {
-        bool waitsForTheWrite = dice.Chance(0.8);
-        var delay = TimeSpan.FromMilliseconds(Math.Pow(dice.NextDouble(), 3) * LongestDelay);
+        bool waitsForTheWrite = aimsAtTheWrite || dice.Chance(0.8);
+        var delay = TimeSpan.FromMilliseconds(aimsAtTheWrite ? 0 : Math.Pow(dice.NextDouble(), 3) * LongestDelay);
         using var watcher = new FileSystemWatcher(folder, waitsForTheWrite ? rehearsal.SlotFiles[0] + "*" : Path.GetFileName(LogFile));
         void Strike(object sender, FileSystemEventArgs change)
         {
@@ -159,7 +234,7 @@ internal sealed class KillLane : IDisposable
         Environment =
         {
             ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null,
-            ["XDG_DATA_HOME"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["XDG_DATA_HOME"] = home.FullName, ["XDG_RUNTIME_DIR"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy",
         },
     };
 }

@@ -43,7 +43,7 @@ internal sealed class ReplyChooser
         offers[page] = offered;
         int[] wanted = [.. aim.Actions.Except(chosen.Select(choice => ActionOf(choice.Page, choice.Reply)))];
         int reply = FirstReplyTowards(page, (at, each) => wanted.Contains(ActionOf(at, each)))
-            ?? FirstReplyTowards(page, (at, each) => !PagesAfter(at, each).Any())
+            ?? FirstReplyTowards(page, (at, each) => PagesAfter(at, each).Length == 0)
             ?? offered[0];
         chosen.Add((page, reply));
         return reply;

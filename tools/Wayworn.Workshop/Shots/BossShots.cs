@@ -6,21 +6,30 @@ public sealed class BossShots : IShotSet
     private const int Width = 270;
     private const int Columns = 7;
 
+    /// <summary>The bosses of the game proper, each at its lair.</summary>
+    internal static readonly (string Name, EnemyTemplateEnum Boss, (int X, int Y) Lair)[] Lairs =
+    [
+        ("guardian", EnemyTemplateEnum.Boss_LakeGuardian, (45, 18)),
+        ("mastodon", EnemyTemplateEnum.Boss_LumberingYak, (6, 74)),
+        ("snake", EnemyTemplateEnum.Boss_KingSandsnake, (89, 80)),
+        ("vulture", EnemyTemplateEnum.Boss_OldWorldVulture, (94, 4)),
+    ];
+
     public string Name => "bosses";
 
     public void Take(Album album)
     {
-        TakeBeast(album, "mastodon", EnemyTemplateEnum.Boss_LumberingYak, lair: (6, 74),
+        TakeBeast(album, "mastodon",
         [
             ("draw", 0.5f), ("charge", 0.6f), ("ready", 0.4f), ("ready", 2.85f), ("swing1", 0.28f), ("swing1", 0.5f), ("swing3", 0.4f),
             ("swing3", 0.62f), ("bounce", 0f), ("guard", 0f),
         ]);
-        TakeBeast(album, "snake", EnemyTemplateEnum.Boss_KingSandsnake, lair: (89, 80),
+        TakeBeast(album, "snake",
         [
             ("idle", 1.4f), ("ready", 0f), ("swing1", 0.2f), ("swing1", 0.38f), ("swing3", 0.5f), ("swing3", 0.75f), ("bash", 0.45f),
             ("bash", 0.68f), ("bash", 0.8f), ("bounce", 0f),
         ]);
-        TakeBeast(album, "vulture", EnemyTemplateEnum.Boss_OldWorldVulture, lair: (94, 4),
+        TakeBeast(album, "vulture",
         [
             ("draw", 0.8f), ("charge", 0.25f), ("charge", 0.5f), ("ready", 0.25f), ("swing1", 0.25f), ("swing1", 0.55f), ("swing1", 0.75f),
             ("bash", 0.5f), ("bash", 0.72f), ("bounce", 0f),
@@ -28,10 +37,9 @@ public sealed class BossShots : IShotSet
         TakeGuardian(album);
     }
 
-    private static void TakeBeast(
-        Album album, string name, EnemyTemplateEnum boss, (int X, int Y) lair, (string State, float Time)[] poses)
+    private static void TakeBeast(Album album, string name, (string State, float Time)[] poses)
     {
-        using GameDriver game = Meet(boss, lair);
+        using GameDriver game = Meet(name);
         album.Add(name, game);
         Animator animator = CombatScenarioScript.combatScienaro.getCurrentWSWeapons_enemy()[0].animator;
         var strip = new ContactSheet();
@@ -48,7 +56,7 @@ public sealed class BossShots : IShotSet
     /// <summary>The guardian's arms are ordinary actors, so it is watched through a fight.</summary>
     private static void TakeGuardian(Album album)
     {
-        using GameDriver game = Meet(EnemyTemplateEnum.Boss_LakeGuardian, lair: (45, 18));
+        using GameDriver game = Meet("guardian");
         album.Add("guardian", game);
         CombatScenarioScript referee = CombatScenarioScript.combatScienaro;
         enemyScript guardian = enemyScript.enemy;
@@ -83,8 +91,9 @@ public sealed class BossShots : IShotSet
         album.Add("guardian-poses", strip, Columns);
     }
 
-    private static GameDriver Meet(EnemyTemplateEnum boss, (int X, int Y) lair)
+    private static GameDriver Meet(string name)
     {
+        (_, EnemyTemplateEnum boss, (int X, int Y) lair) = Lairs.Single(lair => lair.Name == name);
         GameDriver game = GameDriver.AfterTutorial();
         (playerScript.player.x, playerScript.player.y) = lair;
         game.StartDuel(boss);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Wayworn.Game.EnemyTemplateEnum;
 using static Wayworn.Game.GearSpotEnum;
 
@@ -7,12 +8,15 @@ namespace Wayworn.Workshop;
 public sealed class DuelShots : IShotSet
 {
     private const int StripFrameWidth = 300;
+    private const int FigureSheetWidth = 240;
 
     public string Name => "duels";
 
     public void Take(Album album)
     {
         TakePages(album);
+        TakeBossPreparations(album);
+        TakePreparationFigures(album);
         (string Kind, int Left, int Right)[] kinds =
         [
             ("fists", -1, -1), ("sword-and-shield", 411, 111), ("mace-and-tower", 442, 134), ("rapier", 410, 130),
@@ -58,6 +62,78 @@ public sealed class DuelShots : IShotSet
         game.SetKey(Key.J, true);
         game.Wait(1.9f);
         album.Add("perceived", game);
+    }
+
+    /// <summary>Each boss's page before its duel, in the place where it is met, and the armed player is not warned over it.</summary>
+    private static void TakeBossPreparations(Album album)
+    {
+        foreach ((string name, EnemyTemplateEnum boss, (int x, int y)) in BossShots.Lairs)
+        {
+            using GameDriver game = GameDriver.AfterTutorial();
+            Loadout.SwordAndShield(1).GiveTo(game);
+            (playerScript.player.x, playerScript.player.y) = (x, y);
+            game.Hub.GenerateCombatScenario(boss);
+            game.Wait(2f);
+            album.Add($"preparation-{name}", game);
+        }
+
+        // The first guardian rises from the loch at the end of the lessons.
+        using GameDriver lessons = GameDriver.NewGame(skipTutorial: true);
+        Loadout.SwordAndShield(1).GiveTo(lessons);
+        (playerScript.player.x, playerScript.player.y) = CellOf(World.grid_TutorialEnd);
+        lessons.Hub.processTutorialLakeSequence(true, false, -1);
+        lessons.Settle();
+        album.Add("preparation-guardian-tutorial", lessons);
+    }
+
+    /// <summary>
+    /// The figure of the page before a duel, for every look that an enemy can have: each body, with as many gear sets as any
+    /// enemy in it carries, and each boss.
+    /// </summary>
+    private static void TakePreparationFigures(Album album)
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        Loadout.SwordAndShield(1).GiveTo(game);
+        var looks = new Dictionary<string, EnemyTemplateEnum>();
+        foreach (EnemyTemplateEnum key in DataDictionary.enemyTemplateDict.Keys.Order())
+        {
+            enemyScript.generateNewEnemy(key);
+            EnemyFigure figure = EnemyFigure.Of(enemyScript.enemy);
+            string sets = figure.ArmSets.Count > 1 ? $", {figure.ArmSets.Count} gear sets" : "";
+            looks.TryAdd(figure.Beast?.Split('/')[^1] ?? figure.Body.Name + sets, key);
+        }
+
+        var sheet = new ContactSheet();
+        foreach ((string look, EnemyTemplateEnum key) in looks.OrderBy(look => look.Key, StringComparer.Ordinal))
+        {
+            game.Hub.GenerateCombatScenario(key);
+            game.Step();
+            using SKBitmap screen = game.Capture(FigureSheetWidth);
+            SceneObject frame = game.Find("Enemy");
+            float scale = FigureSheetWidth / Screen.Width;
+            var crop = SKRectI.Round(SKRect.Create(0f, frame.WorldRect.Min.Y * scale, FigureSheetWidth, frame.WorldRect.Height * scale));
+            using var cell = new SKBitmap();
+            screen.ExtractSubset(cell, crop);
+            sheet.Add(look, cell.Copy());
+        }
+
+        album.Add("preparation-figures", sheet, columns: 8);
+    }
+
+    private static (int X, int Y) CellOf(grid place)
+    {
+        for (int y = 0; y < World.defaultworldMatrix.Length; y++)
+        {
+            for (int x = 0; x < World.defaultworldMatrix[y].Length; x++)
+            {
+                if (World.getGrid(x, y) == place)
+                {
+                    return (x, y);
+                }
+            }
+        }
+
+        throw new InvalidOperationException("The place is not on the map.");
     }
 
     private static void TakeFight(Album album, GameDriver game)

@@ -59,7 +59,7 @@ public sealed class MapShots : IShotSet
         game.Tap("Map");
         game.Wait(4);
         album.Add("minimap-close", game);
-        game.TurnWheel(Screen.Size / 2, 10);
+        game.TurnWheel(Screen.Size / 2, -10);
         game.Wait(0.2f);
         album.Add("minimap-whole", game);
         game.Tap("Back");

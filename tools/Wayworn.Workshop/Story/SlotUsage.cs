@@ -9,26 +9,23 @@ internal sealed class SlotUsage(IReadOnlyCollection<StoryPage> pages)
     /// <summary>The share of a quest's actions that is used.</summary>
     public float ShareOf(QuestRoutines quest) => quest.Actions.Keys.Count(actions.Contains) / (float)quest.Actions.Count;
 
-    /// <summary>Each quest's unused slots, and then the share used of them all.</summary>
+    /// <summary>Each quest's unused slots, a note for each.</summary>
     public IEnumerable<StoryFinding> Report(QuestRoutines[] quests)
     {
-        foreach (QuestRoutines quest in quests)
-        {
-            string[] unused =
-            [
-                .. quest.Tests.Keys.Except(tests).Order().Select(slot => $"t{slot}"),
-                .. quest.Actions.Keys.Except(actions).Order().Select(slot => $"a{slot}"),
-            ];
-            if (unused.Length > 0)
-            {
-                yield return StoryFinding.Note($"unused in {quest.Name}: {string.Join(' ', unused)}");
-            }
-        }
+        return
+            from quest in quests
+            from slot in quest.Tests.Keys.Except(tests).Order().Select(slot => $"t{slot}")
+                .Concat(quest.Actions.Keys.Except(actions).Order().Select(slot => $"a{slot}"))
+            select StoryFinding.Note($"unused in {quest.Name}: {slot}");
+    }
 
+    /// <summary>How much there is, and the share used of the slots of these quests.</summary>
+    public string Tally(QuestRoutines[] quests)
+    {
         int words = pages.Sum(page => page.Node.replyText.Append(page.Node.scenarioText).Sum(CountWords));
-        yield return StoryFinding.Note($"{pages.Count} reachable pages of {words} words use "
+        return $"{pages.Count} reachable pages of {words} words use "
             + $"{Share(quests.SelectMany(quest => quest.Tests.Keys), tests)} tests and "
-            + $"{Share(quests.SelectMany(quest => quest.Actions.Keys), actions)} actions");
+            + $"{Share(quests.SelectMany(quest => quest.Actions.Keys), actions)} actions";
     }
 
     private static int CountWords(string text) => text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;

@@ -25,6 +25,9 @@ public sealed class StoryLint
         pages = [.. book.PagesIn(files)];
     }
 
+    /// <summary>How much of the story there is, once it has run.</summary>
+    public string Tally { get; private set; } = "";
+
     public List<StoryFinding> Run()
     {
         int[] entries = [.. NamedPages.Entries.Select(entry => entry.Page)];
@@ -35,6 +38,7 @@ public sealed class StoryLint
         StoryPage[] inPlay = [.. pages.Where(page => reached.Contains(page.Id))];
         var usage = new SlotUsage(inPlay);
         QuestRoutines[] quests = [.. ScenarioDictionary.Quests.Where(quest => isWholeStory || usage.ShareOf(quest) >= ShareThatAdoptsAQuest)];
+        Tally = usage.Tally(quests);
         return
         [
             .. book.Faults.Where(fault => files.Any(file => fault.Text.Contains(file + ":"))),
@@ -45,6 +49,9 @@ public sealed class StoryLint
             .. usage.Report(quests),
         ];
     }
+
+    /// <summary>The pages of the story that its scenarios lead to, by their links and their actions.</summary>
+    public HashSet<int> ReachablePages() => [.. ReachedFrom(NamedPages.Entries.Select(entry => entry.Page)).Where(book.Pages.ContainsKey)];
 
     private static IEnumerable<StoryFinding> CheckCounts(StoryPage page)
     {

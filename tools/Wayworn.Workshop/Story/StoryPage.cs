@@ -5,7 +5,7 @@ public sealed record StoryPage(int Id, ScenarioNode Node, ScenarioRecord Record)
 {
     public IEnumerable<int> Replies => Enumerable.Range(0, Node.replyText.Length);
 
-    public StoryFinding Fault(int line, string what) => new($"{Record.Where(line)}: page {Id}: {what}");
+    public StoryFinding Fault(int line, string what) => new($"page {Id}: {what}", Where: Record.Where(line));
 
     /// <summary>A reply as messages name it: its place, counted from 1, and how it begins.</summary>
     public string Name(int reply)

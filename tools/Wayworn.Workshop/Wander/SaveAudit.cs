@@ -55,7 +55,8 @@ internal sealed class SaveAudit : IDisposable
 
     private static string Join<T>(IEnumerable<T> things) => $"[{string.Join(' ', things)}]";
 
-    private static Dictionary<string, string> State()
+    /// <summary>What the player sees of the state, read through the game's own accessors.</summary>
+    internal static Dictionary<string, string> State()
     {
         playerScript player = playerScript.player;
         AfterLife afterlife = AfterLife.afterLife;

@@ -3,8 +3,10 @@ using static Wayworn.Game.ScenarioFlagEnum;
 namespace Wayworn.Workshop;
 
 /// <summary>Where a stretch of random play begins: with no save, with one from a folder, or with one that is made up.</summary>
-internal static class StartingSave
+public static class StartingSave
 {
+    public const string NewGame = "a new game";
+
     private const int OneInNewGames = 5;
 
     private static readonly ScenarioFlagEnum[] Highlands =
@@ -39,17 +41,27 @@ internal static class StartingSave
         ("the open lake, remembering", [.. Highlands, .. Elementals, Tutorial_CultistEstablished, Q3_Cultist_Spared]),
     ];
 
+    /// <summary>
+    /// Even seeds start from the saves in the plan's folder. An honest seed otherwise begins a new game, and never takes a save
+    /// that assisted play has kept; an assisted one mostly starts from a made-up save.
+    /// </summary>
     public static (byte[]? Save, string Name) For(WanderPlan plan, Random dice)
     {
-        if (plan.SaveFolder is { } folder && plan.Seed % 2 == 0)
+        if (plan.SaveFolder is { } folder && plan.Seed % 2 == 0 && SavesFor(plan, folder) is [_, ..] files)
         {
-            string[] files = [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
             string file = files[Math.Abs(plan.Seed / 2) % files.Length];
             return (File.ReadAllBytes(file), Path.GetRelativePath(folder, file));
         }
 
-        return plan.Seed % OneInNewGames == 1 ? (null, "a new game") : MakeUp(plan.Seed, dice);
+        return !plan.IsAssisted || plan.Seed % OneInNewGames == 1 ? (null, NewGame) : MakeUp(plan.Seed, dice);
     }
+
+    private static string[] SavesFor(WanderPlan plan, string folder) =>
+    [
+        .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => plan.IsAssisted || !Path.GetFileName(file).StartsWith(WanderPlan.AssistedKeepPrefix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal),
+    ];
 
     private static (byte[], string) MakeUp(int seed, Random dice)
     {

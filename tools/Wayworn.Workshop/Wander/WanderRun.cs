@@ -67,7 +67,7 @@ public sealed class WanderRun
     private void Watch(Random dice)
     {
         using var audit = new SaveAudit(game, report);
-        var wanderer = new Wanderer(game, dice, sightings);
+        var wanderer = new Wanderer(game, dice, sightings, plan.IsAssisted);
         try
         {
             // Time does not run out on one who may be stranded.
@@ -90,7 +90,7 @@ public sealed class WanderRun
 
         if (plan.KeepFolder is { } folder && report.Fault is null && audit.LastSave is { } last)
         {
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"seed-{plan.Seed}"), last);
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, plan.KeptSaveName), last);
         }
     }
 

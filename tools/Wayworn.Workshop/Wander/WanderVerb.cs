@@ -6,7 +6,7 @@ namespace Wayworn.Workshop;
 
 /// <summary>
 /// Random play, to find what no route does. Each seed plays in a process of its own, so that nothing of one reaches the next
-/// and even a crash or an endless loop is reported with its seed.
+/// and even a crash or an endless loop is reported with its seed. Honest and assisted play are counted apart.
 /// </summary>
 public sealed class WanderVerb : IVerb
 {
@@ -14,23 +14,32 @@ public sealed class WanderVerb : IVerb
 
     public string Name => "wander";
 
-    public string Usage => "[--seeds N] [--from SEED] [--minutes M] [--workers W] [--saves DIR] [--keep DIR] [--trail LINES]: "
-        + "random play that must never strand the player. Even seeds start from the saves in --saves; --keep gathers each seed's last";
+    public string Usage => "[--seeds N] [--from SEED] [--minutes M] [--honest|--assisted] [--workers W] [--saves DIR] [--keep DIR] "
+        + "[--trail LINES]: random play that must never strand the player. Honest seeds play by pointer and keys alone, from a "
+        + "new game or a save in --saves; assisted ones are helped along. Without either switch, two seeds in three are assisted. "
+        + "Even seeds start from the saves in --saves; --keep gathers each seed's last";
 
     public bool Run(string[] args)
     {
         int seeds = Options.TakeInt(ref args, "--seeds", 8);
         int first = Options.TakeInt(ref args, "--from", 1);
         int workers = Options.TakeInt(ref args, "--workers", Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+        bool honest = Options.TakeSwitch(ref args, "--honest");
+        bool assisted = Options.TakeSwitch(ref args, "--assisted");
         var plan = new WanderPlan(first, Options.TakeInt(ref args, "--minutes", 30))
         {
             SaveFolder = Options.TakeText(ref args, "--saves"),
             KeepFolder = Options.TakeText(ref args, "--keep"),
             Trail = Options.TakeInt(ref args, "--trail", WanderPlan.DefaultTrail),
         };
+        if (honest && assisted)
+        {
+            throw new UsageException();
+        }
+
         if (args is [Worker])
         {
-            Console.WriteLine(JsonSerializer.Serialize(WanderRun.Play(plan)));
+            Console.WriteLine(JsonSerializer.Serialize(WanderRun.Play(plan with { IsAssisted = assisted })));
             return true;
         }
 
@@ -39,20 +48,72 @@ public sealed class WanderVerb : IVerb
             throw new UsageException();
         }
 
+        WanderPlan[] plans = [.. Enumerable.Range(first, seeds).Select(seed => plan with
+        {
+            Seed = seed,
+            IsAssisted = assisted || (!honest && WanderPlan.IsAssistedInAMix(seed)),
+        })];
         var clock = Stopwatch.StartNew();
         var reports = new WanderReport[seeds];
         Parallel.ForEach(
             Partitioner.Create(0, seeds, rangeSize: 1),
             new ParallelOptions { MaxDegreeOfParallelism = workers },
-            range => reports[range.Item1] = PlayAndTell(plan with { Seed = first + range.Item1 }));
-        Summarise(reports, clock.Elapsed);
+            range => reports[range.Item1] = PlayAndTell(plans[range.Item1]));
+        Console.WriteLine($"\n{seeds} seeds played in {clock.Elapsed.TotalSeconds:0} s");
+
+        StoryBook story = StoryBook.Load();
+        HashSet<int> reachable = new StoryLint(story).ReachablePages();
+        (string, int[])[] arcs = [.. story.Arcs.Select(arc => (
+            Path.GetFileNameWithoutExtension(arc[0]).Split('-')[0],
+            story.PagesIn(arc).Select(page => page.Id).Where(reachable.Contains).ToArray()))];
+        Summary(plans, reports, reachable, arcs).ForEach(Console.WriteLine);
         return reports.All(report => report.Fault is null);
+    }
+
+    /// <summary>
+    /// What each kind of play reached, by story arc, screen and deed, and last a line for each kind: its hours, faults and
+    /// pages read, as a count and a share of the reachable pages.
+    /// </summary>
+    /// <param name="arcs">Each arc's name and its reachable pages.</param>
+    public static List<string> Summary(
+        IReadOnlyList<WanderPlan> plans, IReadOnlyList<WanderReport> reports, IReadOnlyCollection<int> reachable, IEnumerable<(string Name, int[] Pages)> arcs)
+    {
+        (string Kind, WanderReport[] Reports) KindOf(bool isAssisted) =>
+            (isAssisted ? "assisted" : "honest", reports.Where((_, index) => plans[index].IsAssisted == isAssisted).ToArray());
+        (string Kind, WanderReport[] Reports)[] kinds = [KindOf(isAssisted: false), KindOf(isAssisted: true)];
+        (string Kind, WanderReport[] Reports)[] played = [.. kinds.Where(kind => kind.Reports.Length > 0)];
+        HashSet<int>[] pagesOf = [.. played.Select(kind => kind.Reports.SelectMany(report => report.Pages).ToHashSet())];
+
+        List<string> lines = [$"  {"",-14}{string.Concat(played.Select(kind => $"{kind.Kind,-18}"))}"];
+        foreach ((string name, int[] ids) in arcs)
+        {
+            lines.Add($"  {name,-14}{string.Concat(pagesOf.Select(pages => $"{Share(ids.Count(pages.Contains), ids.Length),-18}"))}");
+        }
+
+        foreach ((string kind, WanderReport[] some) in played)
+        {
+            string[] unseen = [.. Sightings.AllScreens.Except(some.SelectMany(report => report.Screens))];
+            IEnumerable<string> deeds = some.SelectMany(report => report.Deeds).GroupBy(deed => deed.Key, deed => deed.Value)
+                .OrderBy(deed => deed.Key).Select(deed => $"{deed.Sum()} {deed.Key}");
+            lines.Add($"{kind} screens: {Share(Sightings.AllScreens.Length - unseen.Length, Sightings.AllScreens.Length)}"
+                + (unseen.Length > 0 ? $"; not {string.Join(", ", unseen)}" : ""));
+            lines.Add($"{kind} deeds: {string.Join(", ", deeds)}");
+        }
+
+        foreach ((string kind, WanderReport[] some) in kinds)
+        {
+            int read = some.SelectMany(report => report.Pages).Distinct().Count(reachable.Contains);
+            lines.Add($"{kind}: {some.Sum(report => report.Seconds) / 3600:0.0} hours, {some.Count(report => report.Fault is not null)} faults, "
+                + $"{Share(read, reachable.Count)} pages, {some.Length} seeds");
+        }
+
+        return lines;
     }
 
     private static WanderReport PlayAndTell(WanderPlan plan)
     {
         WanderReport report = PlayApart(plan);
-        string line = $"seed {plan.Seed}, from {report.Start}: {report.Seconds / 60:0} min, "
+        string line = $"seed {plan.Seed}, {plan.Kind}, from {report.Start}: {report.Seconds / 60:0} min, "
             + $"{report.Pages.Count} pages, play {report.Digest:x8}";
         Console.WriteLine(report.Fault is null
             ? line
@@ -79,28 +140,5 @@ public sealed class WanderVerb : IVerb
             : new WanderReport { Fault = $"The process died with code {worker.ExitCode}." };
     }
 
-    private static void Summarise(WanderReport[] reports, TimeSpan taken)
-    {
-        StoryBook story = StoryBook.Load();
-        HashSet<int> pages = [.. reports.SelectMany(report => report.Pages)];
-        Console.WriteLine();
-        foreach (string[] arc in story.Arcs)
-        {
-            int[] ids = [.. story.PagesIn(arc).Select(page => page.Id)];
-            string name = Path.GetFileNameWithoutExtension(arc[0]).Split('-')[0];
-            Console.WriteLine($"  {name,-14}{Share(ids.Count(pages.Contains), ids.Length)}");
-        }
-
-        string[] unseen = [.. Sightings.AllScreens.Except(reports.SelectMany(report => report.Screens))];
-        IEnumerable<string> deeds = reports.SelectMany(report => report.Deeds).GroupBy(deed => deed.Key, deed => deed.Value)
-            .OrderBy(deed => deed.Key).Select(deed => $"{deed.Sum()} {deed.Key}");
-        Console.WriteLine($"Story pages: {Share(story.Pages.Keys.Count(pages.Contains), story.Pages.Count)}");
-        Console.WriteLine($"Screens: {Share(Sightings.AllScreens.Length - unseen.Length, Sightings.AllScreens.Length)}"
-            + (unseen.Length > 0 ? $"; not {string.Join(", ", unseen)}" : ""));
-        Console.WriteLine(string.Join(", ", deeds));
-        Console.WriteLine($"{reports.Sum(report => report.Seconds) / 3600:0.0} hours of play in {taken.TotalSeconds:0} s, "
-            + $"{reports.Length} seeds, {reports.Count(report => report.Fault is not null)} faults");
-    }
-
-    private static string Share(int reached, int all) => $"{reached} of {all} ({100.0 * reached / all:0}%)";
+    private static string Share(int reached, int all) => $"{reached} of {all} ({100.0 * reached / Math.Max(1, all):0}%)";
 }

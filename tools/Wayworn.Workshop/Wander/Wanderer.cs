@@ -2,9 +2,10 @@ namespace Wayworn.Workshop;
 
 /// <summary>
 /// A restless player with no plan and no manners. It never waits for a fade, prefers what it has tried least, and works the
-/// game through pointer and keys only, but for the strokes of luck that some seeds get.
+/// game through pointer and keys only, but for the strokes of luck that assisted play gets.
 /// </summary>
-internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings sightings)
+/// <param name="isLucky">Assisted: its enemies are found wounded, its purse refilled and its roads short, and so it gets far.</param>
+internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings sightings, bool isLucky)
 {
     /// <summary>After this long without getting anywhere, it tries whatever it has not, however dull.</summary>
     public const double PatientSeconds = 120;
@@ -12,9 +13,6 @@ internal sealed partial class Wanderer(GameDriver game, Random dice, Sightings s
     private const double MeanSecondsBetweenQuits = 25 * 60;
 
     private readonly double mischief = dice.Pick([0.03, 0.1, 0.25]);
-
-    /// <summary>A lucky one finds its enemies wounded, its purse refilled and its roads short, and so gets far.</summary>
-    private readonly bool isLucky = dice.Chance(0.7);
 
     private readonly Dictionary<object, double> tries = [];
     private double nextQuit = MeanSecondsBetweenQuits * dice.NextDouble() * 2;

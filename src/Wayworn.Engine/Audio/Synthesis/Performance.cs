@@ -18,7 +18,7 @@ internal sealed class Performance
     {
         this.arrangement = arrangement;
         reverb = arrangement.Room.Wet > 0f ? new Reverb(arrangement.Room) : null;
-        now = Math.Min(0, arrangement.Cues.FirstOrDefault().Frame);
+        now = arrangement.Cues.Count > 0 ? Math.Min(0, arrangement.Cues[0].Frame) : 0;
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ internal sealed class NrbfReader
     /// <summary>The record, if it is one of that class. Type arguments aren't compared: the elements are checked themselves.</summary>
     public static ClassRecord Expect(object? stored, NrbfType type)
     {
-        return stored is ClassRecord record && BareName(record.TypeName.FullName).SequenceEqual(BareName(type.Name))
+        return stored is ClassRecord record && BareName(record.TypeName.FullName).SequenceEqual(type.Name)
             ? record
             : throw new InvalidDataException($"Expected a record of {type.Name}.");
     }

@@ -1,10 +1,10 @@
 namespace Wayworn.Engine;
 
 /// <summary>A type as the format declares it for a member or an array element.</summary>
+/// <param name="Name">For a generic class, its name without the type arguments, which <see cref="FullName"/> adds.</param>
 /// <param name="PrimitiveCode">The format's number of the primitive type, for a primitive or an array of them.</param>
 internal sealed record NrbfType(NrbfType.Kinds Kind, string Name, byte PrimitiveCode = 0)
 {
-    public const string GameLibrary = "Wayworn.Game";
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
     /// <summary>The numbers are the format's.</summary>
@@ -17,13 +17,22 @@ internal sealed record NrbfType(NrbfType.Kinds Kind, string Name, byte Primitive
         PrimitiveArray = 7,
     }
 
-    /// <summary>A type of System.Collections.Generic.</summary>
-    public static NrbfType Generic(string name, params NrbfType[] arguments)
-    {
-        IEnumerable<string> qualified =
-            arguments.Select(type => $"[{type.Name}, {(type.Kind == Kinds.GameClass ? GameLibrary : SystemLibrary)}]");
-        return new(Kinds.SystemClass, $"System.Collections.Generic.{name}`{arguments.Length}[{string.Join(',', qualified)}]");
-    }
+    private NrbfType[] Arguments { get; init; } = [];
 
-    public NrbfType MakeArray() => this with { Kind = Kind == Kinds.Primitive ? Kinds.PrimitiveArray : Kind, Name = Name + "[]" };
+    private bool IsArray { get; init; }
+
+    /// <summary>A type of System.Collections.Generic.</summary>
+    public static NrbfType Generic(string name, params NrbfType[] arguments) =>
+        new(Kinds.SystemClass, $"System.Collections.Generic.{name}`{arguments.Length}") { Arguments = arguments };
+
+    public NrbfType MakeArray() => this with { Kind = Kind == Kinds.Primitive ? Kinds.PrimitiveArray : Kind, IsArray = true };
+
+    /// <summary>The name that the file holds, in which a type argument of the game's names the library that the game gave.</summary>
+    public string FullName(string gameLibrary)
+    {
+        IEnumerable<string> qualified = Arguments.Select(
+            type => $"[{type.FullName(gameLibrary)}, {(type.Kind == Kinds.GameClass ? gameLibrary : SystemLibrary)}]");
+        string name = Arguments.Length > 0 ? $"{Name}[{string.Join(',', qualified)}]" : Name;
+        return IsArray ? name + "[]" : name;
+    }
 }

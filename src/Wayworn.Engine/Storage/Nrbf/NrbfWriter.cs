@@ -6,7 +6,7 @@ namespace Wayworn.Engine;
 /// Writes the records of one MS-NRBF stream. Value types are written in place; an object is written once, after the record
 /// that first refers to it, so shared objects stay shared.
 /// </summary>
-internal sealed class NrbfWriter(BinaryWriter output)
+internal sealed class NrbfWriter(BinaryWriter output, string gameLibrary)
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
@@ -18,11 +18,12 @@ internal sealed class NrbfWriter(BinaryWriter output)
 
     public BinaryWriter Output => output;
 
-    public static byte[] WriteGraph<T>(RecordShape<T> shape, T root) where T : class
+    /// <param name="gameLibrary">The name of the library that the game's classes are said to be in.</param>
+    public static byte[] WriteGraph<T>(RecordShape<T> shape, T root, string gameLibrary) where T : class
     {
         using var bytes = new MemoryStream();
         using var output = new BinaryWriter(bytes);
-        var writer = new NrbfWriter(output);
+        var writer = new NrbfWriter(output, gameLibrary);
         writer.WriteHeader();
         shape.WriteObject(writer, RootId, root);
         while (writer.unwritten.TryDequeue(out Action? write))
@@ -60,16 +61,17 @@ internal sealed class NrbfWriter(BinaryWriter output)
     /// <summary>Starts a class record, describing the class if this is its first. The members' values follow.</summary>
     public void BeginClass(int id, NrbfType type, params ReadOnlySpan<(string Name, NrbfType Type)> members)
     {
-        if (describedClasses.TryGetValue((type.Name, members.Length), out int describingId))
+        string name = type.FullName(gameLibrary);
+        if (describedClasses.TryGetValue((name, members.Length), out int describingId))
         {
             Begin(SerializationRecordType.ClassWithId, id, describingId);
             return;
         }
 
-        describedClasses[(type.Name, members.Length)] = id;
+        describedClasses[(name, members.Length)] = id;
         bool isOurs = type.Kind == NrbfType.Kinds.GameClass;
         Begin(isOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
-        output.Write(type.Name);
+        output.Write(name);
         DescribeMembers(members);
         if (isOurs)
         {
@@ -105,7 +107,7 @@ internal sealed class NrbfWriter(BinaryWriter output)
         const int minorVersion = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, RootId, noHeaders, majorVersion, minorVersion);
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
-        output.Write(NrbfType.GameLibrary);
+        output.Write(gameLibrary);
     }
 
     private void DescribeMembers(ReadOnlySpan<(string Name, NrbfType Type)> members)
@@ -135,10 +137,10 @@ internal sealed class NrbfWriter(BinaryWriter output)
                 output.Write(type.PrimitiveCode);
                 break;
             case NrbfType.Kinds.SystemClass:
-                output.Write(type.Name);
+                output.Write(type.FullName(gameLibrary));
                 break;
             case NrbfType.Kinds.GameClass:
-                output.Write(type.Name);
+                output.Write(type.FullName(gameLibrary));
                 output.Write(LibraryId);
                 break;
         }

@@ -35,7 +35,9 @@ public static class Shape
     public static Shape<T?> Optional<T>(Shape<T> shape) where T : class => new OptionalShape<T>(shape);
 
     /// <summary>The bytes of a file that holds <paramref name="root"/>.</summary>
-    public static byte[] Write<T>(this RecordShape<T> shape, T root) where T : class => NrbfWriter.WriteGraph(shape, root);
+    /// <param name="library">The library that the file says the classes of records and enums are in.</param>
+    public static byte[] Write<T>(this RecordShape<T> shape, T root, string library) where T : class =>
+        NrbfWriter.WriteGraph(shape, root, library);
 
     /// <summary>Reads a whole file. Whatever is wrong with it, the failure is an <see cref="InvalidDataException"/>.</summary>
     public static T Read<T>(this RecordShape<T> shape, byte[] bytes) where T : class

@@ -23,9 +23,12 @@ public class MinimapSpawnSelector : Component, IClickHandler
 
     private Cluster Shrine => ClusterList.clusterList.getCluster(cityEnum);
 
+    private bool StoryAllows => StoryAllowsBirthAt(cityEnum);
+
     private bool IsChosen => AfterLife.afterLife.selectedCluster == Shrine;
 
-    private bool StoryAllows => cityEnum switch
+    /// <summary>Whether the story lets a shrine that can be a birthplace be one now.</summary>
+    internal static bool StoryAllowsBirthAt(CityEnum city) => city switch
     {
         CityEnum.Dying_Village => !ScenarioFlags.isFlagActivated(ScenarioFlagEnum.Q3_War_Town_Relocated)
             || ScenarioFlags.isFlagActivated(ScenarioFlagEnum.Q3_First_War_Complete)

@@ -40,7 +40,7 @@ public static class NightKit
     {
         SceneObject foot = page.AddChild("Foot").Bottom(Kit.ButtonHeight, 40, Kit.Margin);
         foot.AddChild("Back").Left(320).AsButton("Back", style: ButtonStyle.Night, sound: ButtonSound.Back).Owner
-            .Add(new transitionButton { destinationPageEnum = backTo });
+            .ClickedByEscape().Add(new transitionButton { destinationPageEnum = backTo });
         return foot;
     }
 

@@ -188,6 +188,10 @@ public sealed class DOTModule : Component
         staminaUpDOTEntry = Copy(gd.staminaUpDOTEntry);
         exhaustedDOTEntry = Copy(gd.exhaustedDOTEntry);
         starvingDOTEntry = Copy(gd.starvingDOTEntry);
+
+        // An effect on stamina that outlasts the save goes on acting, as it did when it began.
+        attachedCharacter.stmRegenDOTUP = staminaUpDOTEntry?.dotRate ?? 0f;
+        attachedCharacter.stmRegenDOTDOWN = staminaDownDOTEntry?.dotRate ?? 0f;
     }
 
     protected override void OnFrame()

@@ -23,9 +23,9 @@ public sealed class combatLowStatWarningSound : Component
 
     public void BgmLoopCheck()
     {
-        if (Subloop && SfxSource.Clip is { } clip && SfxSource.Position > bgm_outro_sampleIdx * clip.SampleRate)
+        if (Subloop && SfxSource.Clip is not null && SfxSource.Position > bgm_outro_sampleIdx * AudioClip.SampleRate)
         {
-            SfxSource.Position = Maths.RoundToInt(bgm_intro_sampleIdx * clip.SampleRate);
+            SfxSource.Position = Maths.RoundToInt(bgm_intro_sampleIdx * AudioClip.SampleRate);
         }
     }
 

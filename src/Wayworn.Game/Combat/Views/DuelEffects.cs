@@ -106,9 +106,12 @@ public static class DuelEffects
         });
     }
 
+    /// <summary>A sign that waits hidden, with its picture painted ahead so that it can flash at once.</summary>
     private static Sprite Sign(SceneObject parent, string path)
     {
-        return parent.AddChild("Sign").Inactive().Add(new Sprite { Picture = Picture.Load(path), Order = DuelLayout.EffectsOrder });
+        Picture picture = Picture.Load(path);
+        parent.Add<PaintAhead>().Add(picture, 1f);
+        return parent.AddChild("Sign").Inactive().Add(new Sprite { Picture = picture, Order = DuelLayout.EffectsOrder });
     }
 
     private static Particles Emitter(SceneObject parent, string name, Vector2 at, Particles particles)

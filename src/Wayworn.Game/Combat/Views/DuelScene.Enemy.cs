@@ -12,8 +12,9 @@ public sealed partial class DuelScene
             enemy_mid = stand.AddChild("Main set"),
             enemy_left = stand.AddChild("Second set").Inactive(),
             enemy_right = stand.AddChild("Third set").Inactive(),
-            rotation_left = 120f,
-            rotation_right = 240f,
+            rotation_mid = EnemyFigure.TurnOf(GearSetEnum.MID),
+            rotation_left = EnemyFigure.TurnOf(GearSetEnum.LEFT),
+            rotation_right = EnemyFigure.TurnOf(GearSetEnum.RIGHT),
         });
 
         worldSpaceWeaponScript[] AddHands(SceneObject parent, GearSetEnum set) =>

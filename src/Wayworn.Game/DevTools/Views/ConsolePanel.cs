@@ -24,6 +24,15 @@ internal sealed class ConsolePanel : Component
 
     protected override void OnDisabled() => Log.Written -= Hear;
 
+    /// <summary>Escape closes the console. The field holds the keyboard, so the key goes no further.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.KeyPressed(Key.Escape, evenWhileTyping: true))
+        {
+            Owner.SetActive(false);
+        }
+    }
+
     protected override void OnLateFrame()
     {
         if (hasNews)

@@ -27,7 +27,7 @@ public static class FishingView
         AddResult(page);
 
         fishing.bottomBar = page.AddBottomBar();
-        fishing.bottomBar.AddChild("Back").AsButton("Back", style: ButtonStyle.Bar, sound: ButtonSound.Back).Owner.Add<backButton>();
+        fishing.bottomBar.AddChild("Back").AsBackButton();
         AddLoop(page, "sounds/fishing_calm", new fishingBGM { isCalm = true });
         AddLoop(page, "sounds/fishing_splash", new fishingBGM { isSplash = true, fadeSpeed = 4 });
         AddLoop(page, "sounds/fishing_reel", new fishingBGM { isReel = true, fadeSpeed = 8 });

@@ -4,6 +4,7 @@ namespace Wayworn.Game;
 internal static class SaveCheck
 {
     private const int EmptyGearSpot = -10;
+    private const int NoHomeCity = -1;
     private const int BestDieFace = 4;
 
     /// <summary>Far beyond any life. The health bar makes a tick for every few points, so it needs some bound.</summary>
@@ -12,7 +13,12 @@ internal static class SaveCheck
     /// <exception cref="InvalidDataException">Names the first thing that is wrong.</exception>
     public static void Verify(GameData data)
     {
+        // Karma may fall below zero in play; coins, weights and prices never do.
         Require(data.deathCount >= 0 && data.fishCount >= 0 && data.player_money >= 0, "a negative count");
+        Require(data.playerRebirthMoney >= 0 && data.AL_ExtraMoney >= 0, "negative coins for the next life");
+        Require(data.player_maxWeight >= 0, "a negative weight");
+        Require(data.homeCityID == NoHomeCity || IsCity(data.homeCityID), "a home city that is no place");
+        Require(data.friendlyCityList.All(IsCity), "a friendly city that is no place");
         Require(World.IsInside(data.player_x, data.player_y), "a cell off the map");
         Require(IsDieFace(data.AL_Dice_WillIdx) && IsDieFace(data.AL_Dice_BodyIdx) && IsDieFace(data.AL_Dice_WealthIdx), "an unknown die face");
         VerifyBody(data);
@@ -24,6 +30,7 @@ internal static class SaveCheck
     {
         Require(data.player_maxHealth > 0 && data.player_maxStamina > 0 && data.player_maxStaminaBase > 0, "a body without strength");
         Require(data.player_maxHealthBase is > 0 and <= MostHealth, "an impossible health");
+        Require(data.player_curHealth >= 0 && data.player_curStamina >= 0, "health or stamina below nothing");
         Require(data.tempBuff_HealthConsumable is >= 0 and <= MostHealth, "an impossible health buff");
     }
 
@@ -56,6 +63,13 @@ internal static class SaveCheck
         Require(data.clusterDictionary.Values.Any(shrine => shrine.canReborn), "no birthplace");
         Require(data.clusterUpgradeDictionary.Keys.All(data.clusterDictionary.ContainsKey), "a power imbued where no shrine is");
         Require(data.clusterUpgradeDictionary.Values.All(data.upgradeDictionary.ContainsValue), "an unknown power imbued");
+        Require(data.upgradeDictionary.Values.All(power => power.cost >= 0), "a power with a negative price");
+    }
+
+    /// <summary>Every place has a template, and every template a place.</summary>
+    private static bool IsCity(int cityID)
+    {
+        return Enum.IsDefined((CityEnum)cityID);
     }
 
     private static bool IsDieFace(int face)

@@ -5,6 +5,9 @@ namespace Wayworn.Game;
 /// <summary>The save file: one <see cref="GameData"/> graph in MS-NRBF. The names, order and types here are the format.</summary>
 public static class SaveFormat
 {
+    /// <summary>The library that the saves and the settings file say the game's classes are in. Changing it changes every file.</summary>
+    public const string Library = "Wayworn.Game";
+
     private static readonly Shape<CityEnum> Place = Enum<CityEnum>();
     private static readonly Shape<Dictionary<int, int>> Stock = Dictionary(Int, Int);
 
@@ -100,7 +103,7 @@ public static class SaveFormat
 
     public static byte[] Write(GameData data)
     {
-        return Game.Write(data);
+        return Game.Write(data, Library);
     }
 
     /// <exception cref="InvalidDataException">The bytes are no save, or hold values that no game could have written.</exception>

@@ -1,6 +1,6 @@
 namespace Wayworn.Game;
 
-/// <summary>Rolls the credits from top to bottom, faster while the pointer is held, and then ends them.</summary>
+/// <summary>Rolls the credits from top to bottom, faster while the pointer is held, and then ends them; Escape ends them at once.</summary>
 public sealed class CreditRoller : Component
 {
     private const float HurryFactor = 5;
@@ -21,6 +21,11 @@ public sealed class CreditRoller : Component
 
     protected override void OnFrame()
     {
+        if (Input.KeyPressed(Key.Escape))
+        {
+            MenuController.controller.exitCredit();
+        }
+
         if (parentCGroup.Alpha <= 0.95f)
         {
             return;

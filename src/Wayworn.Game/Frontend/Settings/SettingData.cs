@@ -32,6 +32,6 @@ public sealed class SettingData
 
     public byte[] Write()
     {
-        return Format.Write(this);
+        return Format.Write(this, SaveFormat.Library);
     }
 }

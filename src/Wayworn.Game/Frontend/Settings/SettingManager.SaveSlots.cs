@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Wayworn.Game;
 
-// The three save slots, and the choices that the menu hands to the main scene. A slot is in use when its file exists.
+// The three save slots, and the choices that the menu hands to the main scene. A slot is in use when anything stands
+// where its file belongs, so that no new game is aimed at a folder or a file that couldn't be read without the player's leave.
 public sealed partial class SettingManager
 {
     public const string SAVE_NAME_SLOT_PREFIX = "savedata_";
@@ -47,11 +48,26 @@ public sealed partial class SettingManager
             return "New save";
         }
 
+        if (getSaveSlotFault(slot) != null)
+        {
+            return $"Save {slot} (can't be opened)";
+        }
+
         DateTime written = File.GetLastWriteTime(getCurSaveName(slot));
         return $"Save {slot} ({written.ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture)})";
     }
 
-    public bool loadable(string path) => File.Exists(path);
+    /// <summary>What the player calls a save file in a message: its slot, or else its name.</summary>
+    public string getSaveLabel(string path)
+    {
+        int slot = SaveSlots.FirstOrDefault(slot => getCurSaveName(slot) == path);
+        return slot > 0 ? $"Save slot {slot}" : Path.GetFileName(path);
+    }
+
+    /// <summary>Why the slot's file can't be read, or null when it can or the slot is free. It reads the whole file.</summary>
+    public FileFault? getSaveSlotFault(int slot) => SafeFile.FaultReading(getCurSaveName(slot));
+
+    public bool loadable(string path) => SafeFile.IsTaken(path);
 
     public bool loadable_saveslots(int slot) => loadable(getCurSaveName(slot));
 

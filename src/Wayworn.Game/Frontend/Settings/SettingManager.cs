@@ -11,6 +11,15 @@ public sealed partial class SettingManager : Component
     private static (int Width, int Height) nativeResolution;
     private static bool gameStartResolutionSetYet;
 
+    /// <summary>
+    /// Why the settings file could not be read, or null. Such a file is not damaged, only out of reach for now: it is not
+    /// written over in this run, unless a later reading finds it whole.
+    /// </summary>
+    private static FileFault? unopenedSettings;
+
+    /// <summary>The file was damaged, and could not be moved aside. It must be, before new settings take its place.</summary>
+    private static bool damagedSettingsKept;
+
     public float BGM_Volume = 1;
     public float SFX_Volume = 1;
     public bool TextSharpness_high;
@@ -22,6 +31,14 @@ public sealed partial class SettingManager : Component
     public bool feedbackAsked;
 
     public delegate void SettingChange();
+
+    /// <summary>Why the settings file is not as the player left it, for the settings page; empty when it is.</summary>
+    public static string settingsFileNotice => unopenedSettings is { } fault
+        ? $"Your settings file can't be opened: {FileTrouble.Why(fault)}. These are the defaults."
+        : damagedSettingsKept ? "Your settings file is damaged, and can't be moved aside. These are the defaults." : "";
+
+    /// <summary>Why the last save of the settings failed, in the player's words.</summary>
+    public string whyUnsaved { get; private set; } = "";
 
     /// <summary>Raised when a volume or the current save slot changes.</summary>
     public static event SettingChange? OnSettingChange;
@@ -58,24 +75,50 @@ public sealed partial class SettingManager : Component
         }
     }
 
+    /// <summary>Whether anything stands where the file belongs.</summary>
     public bool loadable_settings()
     {
-        return File.Exists(SettingsPath);
+        return SafeFile.IsTaken(SettingsPath);
     }
 
-    /// <summary>Reads the file. One that can't be read is moved aside, and the defaults take its place.</summary>
+    /// <summary>
+    /// Reads the file. A damaged one is moved aside, and the defaults take its place. One that can't be read at all is left
+    /// as it is, and the defaults serve for now.
+    /// </summary>
     public void loadSettings()
     {
+        byte[] bytes;
         try
         {
-            adopt(SettingData.Read(SafeFile.Read(SettingsPath)));
+            bytes = SafeFile.Read(SettingsPath);
         }
-        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
+        catch (FileFaultException failure)
         {
-            Log.Info("SETTING DATA CORRUPTED!!!");
-            Log.Info("GENERATING NEW SETTINGS");
+            Log.Info("SETTING DATA UNREADABLE");
             Log.Info(failure.ToString());
-            replaceUnreadableSettings();
+            unopenedSettings = failure.Fault;
+            adopt(new SettingData());
+            return;
+        }
+        catch (FileNotFoundException)
+        {
+            newSettings();
+            return;
+        }
+        catch (InvalidDataException failure)
+        {
+            replaceDamagedSettings(failure);
+            return;
+        }
+
+        try
+        {
+            adopt(SettingData.Read(bytes));
+            unopenedSettings = null;
+        }
+        catch (InvalidDataException failure)
+        {
+            replaceDamagedSettings(failure);
         }
     }
 
@@ -85,9 +128,16 @@ public sealed partial class SettingManager : Component
         saveSettings();
     }
 
-    /// <summary>Writes the file. False when that failed; the old file then stands.</summary>
+    /// <summary>Writes the file. False when that failed or was refused, as <see cref="whyUnsaved"/> says; the old file then stands.</summary>
     public bool saveSettings()
     {
+        if (unopenedSettings != null)
+        {
+            Log.Info("SETTINGS NOT SAVED: their file could not be read, and is kept");
+            whyUnsaved = "their file can't be opened, and is left as it is";
+            return false;
+        }
+
         SettingData data = new()
         {
             BGM_Volume = BGM_Volume,
@@ -98,12 +148,24 @@ public sealed partial class SettingManager : Component
         };
         try
         {
+            if (damagedSettingsKept && SafeFile.IsTaken(SettingsPath))
+            {
+                SafeFile.SetAside(SettingsPath);
+            }
+
+            damagedSettingsKept = false;
             SafeFile.Write(SettingsPath, data.Write());
             return true;
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (FileFaultException failure) when (failure.IsInPlace)
+        {
+            Log.Error($"The settings were saved, but their folder could not be flushed: {failure}");
+            return true;
+        }
+        catch (FileFaultException failure)
         {
             Log.Error($"The settings could not be saved: {failure}");
+            whyUnsaved = FileTrouble.Why(failure.Fault) + (damagedSettingsKept ? ". The damaged file is kept" : "");
             return false;
         }
     }
@@ -172,17 +234,14 @@ public sealed partial class SettingManager : Component
         feedbackAsked = data.feedbackAsked;
     }
 
-    private void replaceUnreadableSettings()
+    /// <summary>The defaults take the place of a damaged file, which is moved aside first, now or at the next save.</summary>
+    private void replaceDamagedSettings(Exception failure)
     {
-        try
-        {
-            SafeFile.SetAside(SettingsPath);
-            newSettings();
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            Log.Error($"The unreadable settings could not be moved aside: {failure}");
-            adopt(new SettingData());
-        }
+        Log.Info("SETTING DATA CORRUPTED!!!");
+        Log.Info("GENERATING NEW SETTINGS");
+        Log.Info(failure.ToString());
+        unopenedSettings = null;
+        damagedSettingsKept = true;
+        newSettings();
     }
 }

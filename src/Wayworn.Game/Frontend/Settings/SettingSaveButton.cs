@@ -7,12 +7,13 @@ public sealed class SettingSaveButton : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        notice.Text = SettingManager.manager.saveSettings() ? "Settings saved." : "The settings could not be saved.";
+        SettingManager settings = SettingManager.manager;
+        notice.Text = settings.saveSettings() ? "Settings saved." : $"The settings could not be saved: {settings.whyUnsaved}.";
         SettingManager.manager.applyResolutionScaler();
     }
 
     protected override void OnEnabled()
     {
-        notice.Text = "";
+        notice.Text = SettingManager.settingsFileNotice;
     }
 }

@@ -41,7 +41,8 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
 
     private static void AddBack(SceneObject parent, MainMenuPageEnum to, string text = "Back")
     {
-        AddButton(parent, text, new MenuButton_PageChange { pageEnum = to, playMenuSound = false, playMenuCancelSound = true });
+        AddButton(parent, text, new MenuButton_PageChange { pageEnum = to, playMenuSound = false, playMenuCancelSound = true })
+            .Owner.ClickedByEscape();
     }
 
     private static Label AddWords(SceneObject panel, string text)
@@ -106,7 +107,8 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
             slots[i] = button.Owner;
         }
 
-        panel.Add(new MenuSaveSlotDisplay { saveList = slots, ignoreEmptySlot = id == loadSpecify });
+        Label? notice = id == loadSpecify ? AddWords(panel, "") : null;
+        panel.Add(new MenuSaveSlotDisplay { saveList = slots, ignoreEmptySlot = id == loadSpecify, notice = notice });
         AddBack(panel, main);
     }
 

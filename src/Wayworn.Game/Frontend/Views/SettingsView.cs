@@ -6,7 +6,7 @@ internal static class SettingsView
     private const float CaptionHeight = 52;
     private const float SmallestWindow = 0.5f;
 
-    /// <summary>Adds the controls to a column, and under them the line that is returned, for news of saving.</summary>
+    /// <summary>Adds the controls to a column, and under them the label that is returned, two lines high, for news of the file.</summary>
     public static Label AddControls(SceneObject panel)
     {
         AddSlider(panel, "Music", AudioCategoryEnum.BackgroundMusic);
@@ -17,7 +17,7 @@ internal static class SettingsView
         SceneObject choices = sharpness.AddChild("Choices").Bottom(Kit.TargetHeight).AsEvenRow(Kit.TargetHeight).Owner;
         AddSharpness(choices, "Normal", isTextSharp: false);
         AddSharpness(choices, "High", isTextSharp: true);
-        return panel.AddChild("Notice").Sized(0, 44).AddChild("Text").Fill().AsText("", TextStyles.Small.Centered(), Palette.FadedInk);
+        return panel.AddChild("Notice").Sized(0, 84).AddChild("Text").Fill().AsText("", TextStyles.Small.Centered(), Palette.FadedInk);
     }
 
     private static SceneObject AddRow(SceneObject panel, string caption, float gap)

@@ -14,7 +14,7 @@ public sealed class CityVenture : Component, IClickHandler
     }
 
     /// <summary>Leaving the forts, the temples and the ruin never rolls the events of their cells.</summary>
-    private static bool IsLeftQuietly(CityEnum place)
+    internal static bool IsLeftQuietly(CityEnum place)
     {
         return place is CityEnum.Canyon_Bandit_Camp or CityEnum.WildStalker_Base
             or CityEnum.tendo_Temple or CityEnum.Cliffside_Ruin or CityEnum.island_Temple;

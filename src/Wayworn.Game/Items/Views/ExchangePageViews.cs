@@ -42,7 +42,8 @@ internal static class ExchangePageViews
         const string Hint = "Karma calls back what you last carried.\nDrag it into your pack to be reborn with it.";
         var page = new ItemPage(hub, "Recall page", Hint, night: true);
         AddSides(page, "Last life", CharacterEnum.Bond, new DropSlotRecall { isPlayer = true }, new DropSlotRecall());
-        page.AddButton("Back", new transitionButton { destinationPageEnum = PageEnum.AfterLifeDiceRoll }, sound: ButtonSound.Back);
+        page.AddButton("Back", new transitionButton { destinationPageEnum = PageEnum.AfterLifeDiceRoll }, sound: ButtonSound.Back)
+            .Owner.ClickedByEscape();
         page.AddButton("Recall all", new recallAllBtn(), sound: ButtonSound.None);
         page.AddButton("Proceed", new recall_toConfirmBtn(), main: true);
         return page.Root;

@@ -55,7 +55,8 @@ internal static class ShopCategoryView
         }
         else
         {
-            bar.AddBarButton("Back", new shopCategoryChangePage { shopCatPageEnum = shopCatPageEnum.Entry }, sound: ButtonSound.Back);
+            bar.AddBarButton("Back", new shopCategoryChangePage { shopCatPageEnum = shopCatPageEnum.Entry }, sound: ButtonSound.Back)
+                .Owner.ClickedByEscape();
         }
 
         bar.AddItemsButton();

@@ -17,6 +17,10 @@ public static class TradeViews
         hub.cityScript = CityPageView.Build(scene.Pages);
         hub.cityPage = hub.cityScript.Owner;
         hub.ShrinePage = ShrinePageView.Build(scene.Pages);
+
+        // The way in to the wares: the city, its stall, the counter.
+        hub.cityPage.Add<PaintAhead>().Pages.Add(hub.shopCatPageObj);
+        hub.shopCatPageObj.Add<PaintAhead>().Pages.Add(hub.shopPage);
         hub.amountConfirmationMessage = AmountDialogView.Build(scene.Dialogs);
         hub.dragObj = ItemEntryView.BuildDragIcon(scene.Dialogs);
     }

@@ -56,7 +56,7 @@ public sealed partial class mapDragZoom
         Owner.Position += inertiaVector;
     }
 
-    /// <summary>Zooms about the pointer, or about the middle of a pinch. The wheel turned away pulls back.</summary>
+    /// <summary>Zooms about the pointer, or about the middle of a pinch. The wheel turned towards the player pulls back.</summary>
     private void processZoom()
     {
         float change = Input.Wheel * SizePerNotch;

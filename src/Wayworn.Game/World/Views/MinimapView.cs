@@ -14,7 +14,7 @@ public static class MinimapView
         page.Add(new ShownWithPage { View = scene.Hub.MiniMap });
         SceneObject bar = page.AddBottomBar();
         bar.AddChild("Hint").AsText("Drag to look around.\nTurn the wheel to zoom.", TextStyles.Small, Palette.FadedPaper);
-        bar.AddChild("Back").AsButton("Back", style: ButtonStyle.BarMain, sound: ButtonSound.Back).Owner.Add<backButton>();
+        bar.AddChild("Back").AsBackButton(style: ButtonStyle.BarMain);
 
         // While the spirit leads a tour of the map, none of what the bar offers works.
         foreach (SceneObject offer in new[] { bar.Child("Hint"), bar.Child("Back") })

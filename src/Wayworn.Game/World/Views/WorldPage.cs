@@ -9,6 +9,7 @@ public static class WorldPage
     public static void Build(MainScene scene)
     {
         SceneObject page = scene.Hub.worldPage = scene.AddPage("World");
+        page.Add(new EncounterForesight { Ahead = page.Add<PaintAhead>() });
         AddPlace(page);
         AddBar(page.AddBottomBar());
         AddMapButton(page);

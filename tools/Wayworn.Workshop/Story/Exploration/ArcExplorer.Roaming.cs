@@ -9,12 +9,13 @@ public sealed partial class ArcExplorer
 
     private Situation? AtLarge(Facts facts) => Reach(null, default(Moment) with { Facts = facts }, null, null);
 
-    private void Die(Facts facts)
+    private void Die(Facts facts, Situation at)
     {
         if (deaths.Add(facts))
         {
             // Story items may be lost, or recalled from the afterlife.
             Facts reborn = facts.AfterDeath();
+            Reborn(facts, reborn, at);
             AtLarge(Facts.Of(reborn.Flags));
             AtLarge(reborn);
         }
@@ -32,7 +33,7 @@ public sealed partial class ArcExplorer
             }
         }
 
-        Die(facts);
+        Die(facts, at);
         foreach (int item in facts.Items)
         {
             AtLarge(facts - Facts.OfItem(item));
@@ -60,7 +61,7 @@ public sealed partial class ArcExplorer
         [
             .. from door in doorways
                from player in players
-               let moment = player with { Facts = facts, Beneath = door.Beneath, InCity = door.Beneath == Beneath.City }
+               let moment = player with { Facts = facts, Beneath = door.Beneath, Place = door.Place }
                where rehearsal.Holds(moment, door.IsOpen)
                select (door, moment),
         ];

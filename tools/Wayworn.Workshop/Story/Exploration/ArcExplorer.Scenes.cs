@@ -41,12 +41,12 @@ public sealed partial class ArcExplorer
 
         if (outcome.IfBeaten is { } facts)
         {
-            Die(facts);
+            Die(facts, at);
         }
 
         if (outcome.EndsLife)
         {
-            Die(outcome.After.Facts);
+            Die(outcome.After.Facts, at);
             at.HasExit = true;
         }
         else if (outcome.BackTo > 0)
@@ -82,6 +82,11 @@ public sealed partial class ArcExplorer
         else if (link is ScenarioNode.NoLink or ScenarioNode.BackLink || NamedPages.IsSequence(link))
         {
             at.HasExit = true;
+            if (now.Beneath == Beneath.City && now.InCity && !NamedPages.IsSequence(link))
+            {
+                EndInPlace(now.Place, now.Facts, at);
+            }
+
             Connect(at, reply, outcome, AtLarge(now.Facts));
         }
         else

@@ -67,6 +67,7 @@ public sealed partial class ArcExplorer
         }
 
         ReportLoops();
+        ReportLeavings();
         return [.. findings.Values, .. NeverOffered()];
     }
 
@@ -130,24 +131,23 @@ public sealed partial class ArcExplorer
     private IEnumerable<StoryFinding> NeverOffered()
     {
         HashSet<int> shown = [.. situations.Keys.Select(key => key.Page)];
-        int[] unseen = [.. pages.Select(page => page.Id).Except(shown).Order()];
         return
         [
             .. from page in pages
                from reply in page.Replies
                where shown.Contains(page.Id) && !offered.Contains((page.Id, reply))
                select page.Fault(ScenarioRecord.TestsLine, $"{page.Name(reply)} was never offered") with { IsNote = true },
-            .. unseen.Length == 0 ? Array.Empty<StoryFinding>() : [StoryFinding.Note($"pages that never came up: {string.Join(' ', unseen)}")],
+            .. from page in pages
+               where !shown.Contains(page.Id)
+               orderby page.Id
+               select new StoryFinding($"page {page.Id} never came up", IsNote: true, Where: page.Record.Where(ScenarioRecord.IdLine)),
         ];
     }
 
     /// <summary>Keeps the first, and so the shortest, example of each finding.</summary>
     private void Report(Situation at, int line, StoryFinding finding)
     {
-        string text = at.Page!.Fault(line, finding.Text).Text;
-        if (!findings.ContainsKey(text))
-        {
-            findings[text] = finding with { Text = $"{text}\n    {at.Describe()}" };
-        }
+        StoryFinding found = at.Page!.Fault(line, finding.Text) with { IsNote = finding.IsNote, Detail = at.Describe() };
+        findings.TryAdd(found.Text, found);
     }
 }

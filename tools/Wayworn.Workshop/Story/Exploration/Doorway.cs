@@ -5,7 +5,8 @@ namespace Wayworn.Workshop;
 /// <summary>A way in which the game opens a scenario: a cell, a city's button, the road or an event.</summary>
 /// <param name="IsOpen">Asked with the game's own flags, map and inventory, and with the player's moment being rehearsed.</param>
 /// <param name="AtWill">The player can come again as often as they like.</param>
-internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool> IsOpen, bool AtWill, grid? Cell = null)
+/// <param name="Place">The place whose city page the scene opens on, if it does.</param>
+internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool> IsOpen, bool AtWill, grid? Cell = null, CityEnum Place = CityEnum.None)
 {
     /// <summary>The cells behind these flags start a sequence the first time that they are asked, and never open a page.</summary>
     public static readonly Facts SpentTriggers = Facts.Of(
@@ -32,7 +33,7 @@ internal sealed record Doorway(string Name, int Page, Beneath Beneath, Func<bool
     private static IEnumerable<Doorway> CityButtons() =>
         from place in Enum.GetValues<CityEnum>().Select(DataDictionary.getCityTemplate)
         from button in place.scnearioBtnList
-        select new Doorway($"\"{button.name}\" in {place.cityName}", button.scenarioID, Beneath.City, button.available, AtWill: true);
+        select new Doorway($"\"{button.name}\" in {place.cityName}", button.scenarioID, Beneath.City, button.available, AtWill: true, Place: place.cityEnum);
 
     private static IEnumerable<Doorway> Road() =>
         from encounter in ScenarioDictionary.randomScenarioAvailableList

@@ -32,8 +32,10 @@ internal readonly record struct Moment(string Player, int Coins, int Supplies, f
 
     public Beneath Beneath { get; init; }
 
-    /// <summary>The city page has been opened on the player's own city, so that an action can return to it.</summary>
-    public bool InCity { get; init; }
+    /// <summary>The place whose city page the scene has opened or began on, so that an action can return to it.</summary>
+    public CityEnum Place { get; init; }
+
+    public bool InCity => Place != CityEnum.None;
 
     public bool BelongingsAside { get; init; }
 

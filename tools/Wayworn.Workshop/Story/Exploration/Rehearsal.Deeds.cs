@@ -92,7 +92,7 @@ internal sealed partial class Rehearsal
 
         outcome.TakesTheScreen |= withPainting;
         Recover();
-        Uncover(Beneath.City);
+        Uncover(Beneath.City, place ?? Now.Place);
     }
 
     public void Fight(ReadOnlySpan<EnemyTemplateEnum> enemies, int backTo)
@@ -138,14 +138,14 @@ internal sealed partial class Rehearsal
     private static int Changed(int held, int change) =>
         held == Moment.Plenty || held + change > HighestPrice ? Moment.Plenty : Math.Max(0, held + change);
 
-    private void Uncover(Beneath page)
+    private void Uncover(Beneath page, CityEnum place = CityEnum.None)
     {
         if (Now.Beneath == Beneath.Interrupted)
         {
             Complain("leaves an interruption by an action, and not by link -2");
         }
 
-        Now = Now with { Beneath = page, InCity = page == Beneath.City };
+        Now = Now with { Beneath = page, Place = place };
     }
 
     private void Detour(int backTo)

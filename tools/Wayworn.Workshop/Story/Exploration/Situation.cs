@@ -20,6 +20,9 @@ internal sealed class Situation(StoryPage? page, Moment moment, Situation? cause
     /// <summary>The scene can end from here, or a way on was not followed and so is given the benefit of the doubt.</summary>
     public bool HasExit { get; set; } = page is null;
 
+    /// <summary>The first page of the scene.</summary>
+    public Situation Start => Cause?.Page is null ? this : Cause.Start;
+
     /// <summary>How to see it for oneself.</summary>
     public string Describe()
     {

@@ -11,7 +11,7 @@ public sealed partial class DuelScene
 
         SceneObject regalia = GuardianRig.Build(figure, referee.worldSpaceEnemy_gearsetMgr);
         referee.worldSpaceWeapons_enemy_mid[0].WasReset +=
-            () => regalia.SetActive(enemyScript.enemy.et.bodySet == AssetReference.assetReference.Body_Guardian);
+            () => regalia.SetActive(EnemyFigure.Of(enemyScript.enemy).WearsRegalia);
     }
 
     /// <summary>The right hand's actor is the whole animal; the left one is only there to make up the pair.</summary>

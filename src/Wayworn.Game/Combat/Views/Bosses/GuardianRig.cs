@@ -6,11 +6,9 @@ internal sealed class GuardianRig : Component
     /// <summary>From the neck to the middle of a mask: out to the side when turned away, and up.</summary>
     private const float HeadRadius = 160f;
     private const float MaskHeight = 78f;
-    private const float Stature = 1.1f;
 
     /// <summary>The halo and the scarf stand back in this, or the arms would be lost among them.</summary>
-    private static readonly Color Dusk = new(0.5f, 0.54f, 0.68f);
-    private static readonly string[] MaskOfSet = ["mask-wrath", "mask-calm", "mask-beast"];
+    internal static readonly Color Dusk = new(0.5f, 0.54f, 0.68f);
 
     private FigureRig figure = null!;
     private GuardianHead head = null!;
@@ -34,7 +32,7 @@ internal sealed class GuardianRig : Component
 
         // The water stays level when the guardian falls.
         SceneObject waves = figure.Owner.AddChild("Loch").AddChild("Waves").Inactive();
-        waves.Add(new Sprite { Picture = drawing.Layer("waves"), Order = DuelLayout.BodyOrder + 8 });
+        waves.Add(new Sprite { Picture = drawing.Layer(EnemyFigure.Water), Order = DuelLayout.BodyOrder + 8 });
         regalia.Add(new GuardianRig
         {
             figure = figure,
@@ -45,9 +43,9 @@ internal sealed class GuardianRig : Component
                 rotation_left = stand.rotation_left,
                 rotation_right = stand.rotation_right,
             }),
-            halo = Piece("halo", DuelLayout.ShadowOrder + 1),
-            scarf = Piece("scarf", DuelLayout.ShadowOrder + 2),
-            masks = [.. MaskOfSet.Select(mask => Piece(mask, DuelLayout.BodyOrder))],
+            halo = Piece(EnemyFigure.Halo, DuelLayout.ShadowOrder + 1),
+            scarf = Piece(EnemyFigure.Scarf, DuelLayout.ShadowOrder + 2),
+            masks = [.. Enum.GetValues<GearSetEnum>().Select(set => Piece(EnemyFigure.MaskOf(set), DuelLayout.BodyOrder))],
         });
         return regalia;
     }
@@ -57,7 +55,7 @@ internal sealed class GuardianRig : Component
 
     protected override void OnEnabled()
     {
-        figure.Stature = Stature;
+        figure.Stature = EnemyFigure.GuardianStature;
         waves.SetActive(true);
     }
 
@@ -79,24 +77,35 @@ internal sealed class GuardianRig : Component
         halo.Color = Color.Lerp(halo.Color, flares ? Color.White : Dusk, 0.1f).WithAlpha(alpha);
         scarf.Owner.Scale = new Vector2(1f + 0.035f * MathF.Sin(Time.Now * 1.7f), 1f - 0.025f * MathF.Sin(Time.Now * 1.7f + 1f));
         scarf.Color = Color.Lerp(figure.Tint, Dusk, 0.7f);
-        waves.Scale = Stature * new Vector2(1f + 0.02f * MathF.Sin(Time.Now * 1.3f), 1f + 0.07f * MathF.Sin(Time.Now * 2.1f));
+        waves.Scale = EnemyFigure.GuardianStature * new Vector2(1f + 0.02f * MathF.Sin(Time.Now * 1.3f), 1f + 0.07f * MathF.Sin(Time.Now * 2.1f));
 
         PlaceMask(masks[0], head.rotation_mid);
         PlaceMask(masks[1], head.rotation_left);
         PlaceMask(masks[2], head.rotation_right);
     }
 
+    /// <summary>
+    /// How a mask is seen on a head turned by <paramref name="turn"/> degrees: its way from the neck, with up as +y, its tilt, its
+    /// size, and how much it faces the player, from 1 for full on to -1 for turned away. It is lit by as much.
+    /// </summary>
+    internal static (Vector2 Offset, float Tilt, Vector2 Size, float Front) MaskOn(float facesUsAt, float turn)
+    {
+        (float side, float front) = MathF.SinCos(float.DegreesToRadians(facesUsAt - turn));
+        return (new Vector2(side * HeadRadius, MaskHeight), -side * 7f, new Vector2(0.8f + 0.2f * front, 0.88f + 0.12f * front), front);
+    }
+
+    internal static float LightOn(float front) => 0.88f + 0.12f * front;
+
     private void PlaceMask(Sprite mask, float facesUsAt)
     {
-        (float side, float front) = MathF.SinCos(float.DegreesToRadians(facesUsAt - head.Turn));
+        (Vector2 offset, float tilt, Vector2 size, float front) = MaskOn(facesUsAt, head.Turn);
         SceneObject neck = figure.Head.Owner;
-        mask.Owner.Position = neck.Position + Vector2.Transform(
-            new Vector2(side * HeadRadius, MaskHeight), Matrix3x2.CreateRotation(float.DegreesToRadians(neck.Rotation)));
-        mask.Owner.Rotation = neck.Rotation - side * 7f;
-        mask.Owner.Scale = new Vector2(0.8f + 0.2f * front, 0.88f + 0.12f * front);
+        mask.Owner.Position = neck.Position + Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(neck.Rotation)));
+        mask.Owner.Rotation = neck.Rotation + tilt;
+        mask.Owner.Scale = size;
         mask.Order = DuelLayout.BodyOrder + 5 + (int)MathF.Round(2f * front);
 
-        float light = 0.88f + 0.12f * front;
+        float light = LightOn(front);
         mask.Color = new Color(figure.Tint.R * light, figure.Tint.G * light, figure.Tint.B * light);
     }
 }

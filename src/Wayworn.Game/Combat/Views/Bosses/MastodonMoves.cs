@@ -5,7 +5,7 @@ using Actor = Wayworn.Game.worldSpaceWeaponScript;
 namespace Wayworn.Game;
 
 /// <summary>The mastodon backs off while it charges, runs up while the charge is held, and digs in behind its tusks to guard.</summary>
-internal sealed class MastodonMoves() : BeastMoves("bosses/mastodon")
+internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
 {
     /// <summary>Its size at the start of the run-up, which lasts as long as its profile holds a charge.</summary>
     private const float Far = 0.5f;

@@ -3,7 +3,7 @@ using Actor = Wayworn.Game.worldSpaceWeaponScript;
 namespace Wayworn.Game;
 
 /// <summary>The sandsnake strikes from either side or sweeps with her tail. Her bash is the bite, which no guard stops.</summary>
-internal sealed class SnakeMoves() : BeastMoves("bosses/snake")
+internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
 {
     public override float Zoom => 0.98f;
 

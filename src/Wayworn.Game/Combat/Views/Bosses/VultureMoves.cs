@@ -3,7 +3,7 @@ using Actor = Wayworn.Game.worldSpaceWeaponScript;
 namespace Wayworn.Game;
 
 /// <summary>The vulture charges by taking off, out of a weapon's reach, and stoops with its talons. Its bash is a gust.</summary>
-internal sealed class VultureMoves() : BeastMoves("bosses/vulture")
+internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
 {
     private const float Height = 480;
 

@@ -92,6 +92,14 @@ public static partial class DuelPageView
         SceneObject disc = bar.AddChild(name).Centered(size, size, x, ButtonsMiddle);
         disc.AsPicture("kit/disc", Palette.Charcoal).CatchesPointer = true;
         icon = disc.AddChild("Icon").Fill(size * 0.19f).AsFill(Color.White);
+
+        // A hand changes its icon with its mode, and the new one should be there when it does.
+        PaintAhead modes = icon.Owner.Add<PaintAhead>();
+        foreach (string path in DataDictionary.getCombatButtonIcons())
+        {
+            modes.Add(ImageUtil.IconAt(path));
+        }
+
         Ring(disc, "Track", IdleRing);
         disc.AddChild("Key").Centered(key == Key.Space ? 116f : 52f, 48f, 0f, size / 2 + (size > 200f ? -2f : 16f)).AsKeyCap(key.ToString());
         return disc;

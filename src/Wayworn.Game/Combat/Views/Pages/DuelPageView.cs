@@ -165,11 +165,14 @@ public static partial class DuelPageView
 
     private static void AddStatuses(SceneObject row, bool isPlayer)
     {
+        // Each badge waits hidden until its effect takes hold.
+        PaintAhead badges = row.Add<PaintAhead>();
         foreach ((DOTEnum effect, string icon) in Statuses)
         {
             SceneObject badge = row.AddChild(effect.ToString()).Sized(StatusSize, StatusSize).Inactive();
             badge.AsPicture("kit/disc", Palette.Ink);
-            badge.AddChild("Icon").Fill(14f).AsIcon("icons/" + icon);
+            Image image = badge.AddChild("Icon").Fill(14f).AsIcon("icons/" + icon);
+            badges.Add(image.Picture!, (StatusSize - 28f) / MathF.Max(image.Picture!.Size.X, image.Picture.Size.Y));
             Image meter = Ring(badge, "Time left", Palette.Gold);
             row.Add(new CombatStatusEffectDisplay { isPlayer = isPlayer, statusType = effect, IconObject = badge, statusMeterImg = meter });
         }

@@ -37,7 +37,7 @@ public static class PreparationPageView
         prep.Shown += () =>
         {
             ground.Picture = landscape.Picture = Backdrops.Here();
-            portrait.Show(enemyScript.enemy.getTemplate());
+            portrait.Show(enemyScript.enemy);
         };
     }
 }

@@ -23,7 +23,7 @@ public static class StatPageView
         SceneObject text = list.Content.AddChild("Figures");
         text.AsText("", TextStyles.Prose);
         text.Add(new StatusPrinter { scroll_bar = list });
-        page.AddBottomBar().AddChild("Back").AsButton("Back", style: ButtonStyle.BarMain, sound: ButtonSound.Back).Owner.Add<backButton>();
+        page.AddBottomBar().AddChild("Back").AsBackButton(style: ButtonStyle.BarMain);
     }
 
     private static SceneObject Gauge(SceneObject sheet, string name, float y, string icon)

@@ -8,7 +8,7 @@ public sealed class EnemyHandRig : HandRig
     private static readonly Grip FannedLow = new(400, 520, 26, 0.9f);
 
     /// <summary>Resting arms stand in shadow, so that the pair in use is the one that the eye finds.</summary>
-    private static readonly Color Shade = new(0.5f, 0.56f, 0.72f);
+    internal static readonly Color Shade = new(0.5f, 0.56f, 0.72f);
 
     private static readonly Color WindUpLight = Color.Hex(0xffa629);
     private static readonly Color WardLight = Color.Hex(0x4fc3ff);
@@ -25,6 +25,15 @@ public sealed class EnemyHandRig : HandRig
     /// <summary>The light behind the weapon: amber as a blow is wound up, blue while it parries or guards.</summary>
     public required Sprite Aura { get; init; }
 
+    /// <summary>
+    /// Where the hands of a gear set that is turned away rest: raised for the set that comes next, low for the one that has
+    /// been. <paramref name="away"/> is the number of turns of the stand between the set and the one in use.
+    /// </summary>
+    internal static Grip FannedFor(float away) => away > 0f ? FannedHigh : FannedLow;
+
+    /// <summary>A wrist that holds a grip, in the chest's space.</summary>
+    internal static Vector2 WristAt(Grip grip) => new(-grip.X, FigureRig.HipY - grip.Y);
+
     /// <summary>Degrees by which a raised hand tips the chest to our left.</summary>
     public float Pull => Actor.isGearActive && fanned < 0.5f ? Maths.InverseLerp(620f, 220f, Pose.Facing.Y) * (IsLeft ? 5f : -5f) : 0f;
 
@@ -39,7 +48,7 @@ public sealed class EnemyHandRig : HandRig
 
     protected override void Dress()
     {
-        Arm.Dress(Picture.Load(enemyScript.enemy.getTemplate().bodySet.PicturePath));
+        Arm.Dress(Picture.Load(EnemyFigure.Of(enemyScript.enemy).Body.PicturePath));
         Weapon.Sprite.Enabled = !IsBare;
 
         // A weapon is drawn with its edge to the left, and the edge must face inwards.
@@ -53,7 +62,7 @@ public sealed class EnemyHandRig : HandRig
         float away = MathF.IEEERemainder(Stand.TurnOf(Actor.gearset) - Stand.Turn, 360f) / DegreesBetweenSets;
         bool rests = Actor.isGearActive ? !Actor.isChargeState() && !Actor.swing : !Partner.Actor.isChargeState() && !Partner.Actor.swing;
         fanned = Maths.MoveTowards(fanned, rests ? Maths.Clamp01(Math.Abs(away)) : 0f, Time.Delta * 4f);
-        fan = fan.Toward(away > 0f ? FannedHigh : FannedLow, 0.15f);
+        fan = fan.Toward(FannedFor(away), 0.15f);
 
         SceneObject chest = Figure.Chest;
         Owner.Position = chest.WorldPosition;
@@ -61,7 +70,7 @@ public sealed class EnemyHandRig : HandRig
         Owner.Scale = Figure.Figure.Scale * chest.Scale * new Vector2(IsLeft ? -1f : 1f, 1f);
 
         Grip grip = Held;
-        Wrist.Position = new Vector2(-grip.X, FigureRig.HipY - grip.Y);
+        Wrist.Position = WristAt(grip);
         Wrist.Rotation = grip.Angle;
         Wrist.Scale = new Vector2(grip.Size, grip.Size * grip.Length);
         Arm.Reach(Wrist.Position, IsBare ? grip.Size : 1f + (grip.Size - 1f) * 0.7f);

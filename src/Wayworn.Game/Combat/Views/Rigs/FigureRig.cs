@@ -6,8 +6,12 @@ public sealed class FigureRig : Component
     /// <summary>In a body's picture, the height of the hips, about which the chest turns.</summary>
     public const float HipY = 700f;
 
-    private const float HipHeight = 460f;
-    private const float NeckHeight = 330f;
+    /// <summary>From the soles to the hips, about which a body's waist and torso are drawn.</summary>
+    public const float HipHeight = 460f;
+
+    /// <summary>From the hips to the neck, about which a body's head is drawn.</summary>
+    public const float NeckHeight = 330f;
+
     private static readonly Color Wounded = new(1f, 0.42f, 0.36f);
     private static readonly Color Pale = new(0.66f, 0.74f, 0.88f);
 

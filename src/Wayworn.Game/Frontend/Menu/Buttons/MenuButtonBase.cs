@@ -45,6 +45,13 @@ public class MenuButtonBase : Component, IClickHandler
     {
     }
 
+    /// <summary>Takes another click, for a button whose click led nowhere.</summary>
+    protected void rearm()
+    {
+        hasClicked = false;
+        Owner.Scale = Vector2.One;
+    }
+
     protected override void OnEnabled()
     {
         hasClicked = false;

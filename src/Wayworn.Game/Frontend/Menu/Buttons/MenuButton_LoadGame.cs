@@ -1,17 +1,18 @@
 namespace Wayworn.Game;
 
-/// <summary>Load Game. A lone save loads at once, whichever slot it is in.</summary>
+/// <summary>Load Game. A lone save loads at once, whichever slot it is in, unless it can't be opened: the list says why.</summary>
 public sealed class MenuButton_LoadGame : MenuButtonBase
 {
     protected override void clickAction()
     {
-        if (Settings.numberOfSaveSlotInUse() > 1)
+        int first = Settings.getFirstUsedSaveSlot();
+        if (Settings.numberOfSaveSlotInUse() > 1 || Settings.getSaveSlotFault(first) != null)
         {
             openPage(MainMenuPageEnum.loadSpecify);
         }
         else
         {
-            enterGame(Settings.getFirstUsedSaveSlot());
+            enterGame(first);
         }
     }
 }

@@ -8,6 +8,18 @@ public abstract class MenuSlotButton : MenuButtonBase
 
     protected override void OnCreated()
     {
+        refreshLabel();
+    }
+
+    /// <summary>A slot's file may have come or gone, or become readable, since the menu was made.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        refreshLabel();
+    }
+
+    protected void refreshLabel()
+    {
         text.Text = Settings.getCurSaveName_MenuVersion(loadIdx);
     }
 }

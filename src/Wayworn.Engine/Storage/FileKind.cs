@@ -1,0 +1,12 @@
+namespace Wayworn.Engine;
+
+/// <summary>What stands at a path, as told without opening it.</summary>
+public enum FileKind
+{
+    Missing,
+    File,
+    Folder,
+
+    /// <summary>A pipe, a device or a socket: opening one may wait for ever, or read what was never written.</summary>
+    Other,
+}

@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+
+namespace Wayworn.Engine;
+
+/// <summary>
+/// The calls of the system for what .NET can't say or do: what kind of thing stands at a path (.NET calls a pipe or a
+/// device a normal file, and opening a pipe waits for a writer), and putting a rename on the disk.
+/// </summary>
+internal static partial class NativeFiles
+{
+    private const int NoSuchEntry = 2;
+    private const int NotAFolder = 20;
+    private const int InvalidArgument = 22;
+    private const int ReadOnlyFileSystem = 30;
+    private const int NotSupportedOnLinux = 95;
+    private const int NotSupportedOnMac = 45;
+
+    private const int TypeBits = 0xF000;
+    private const int RegularFileType = 0x8000;
+    private const int FolderType = 0x4000;
+
+    private const int CurrentFolder = -100;
+    private const uint TypeWanted = 1;
+
+    /// <summary>Where the mode is in Linux's statx record, which is the same on every processor.</summary>
+    private const int StatxModeOffset = 28;
+
+    /// <summary>Where the mode is in macOS's stat record with 64-bit inodes, after the 32-bit device.</summary>
+    private const int MacModeOffset = 4;
+
+    private const int RecordBytes = 256;
+    private const int ReadOnly = 0;
+
+    private const uint ReplaceExisting = 1;
+    private const uint WriteThrough = 8;
+
+    public static FileKind KindOf(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // Windows keeps its pipes and devices out of the folders, so anything there is a file or a folder.
+            return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
+        }
+
+        Span<byte> record = stackalloc byte[RecordBytes];
+        int result;
+        try
+        {
+            result = OperatingSystem.IsMacOS() ? MacStat(path, ref record[0]) : Statx(CurrentFolder, path, 0, TypeWanted, ref record[0]);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library from before statx: .NET can still tell a folder, though not a pipe.
+            return Directory.Exists(path) ? FileKind.Folder : Path.Exists(path) ? FileKind.File : FileKind.Missing;
+        }
+
+        if (result != 0)
+        {
+            return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? FileKind.Missing : FileKind.File;
+        }
+
+        int offset = OperatingSystem.IsMacOS() ? MacModeOffset : StatxModeOffset;
+        return (BitConverter.ToUInt16(record[offset..]) & TypeBits) switch
+        {
+            RegularFileType => FileKind.File,
+            FolderType => FileKind.Folder,
+            _ => FileKind.Other,
+        };
+    }
+
+    public static void Replace(string source, string target)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.Move(source, target, overwrite: true);
+        }
+        else if (!MoveFileEx(source, target, ReplaceExisting | WriteThrough))
+        {
+            // Windows has no flush of a folder; a rename written through is its way of putting the new name on the disk.
+            throw Marshal.GetExceptionForHR(Marshal.GetHRForLastWin32Error())!;
+        }
+    }
+
+    /// <summary>
+    /// On Linux and macOS a rename lives in the folder's record, which reaches the disk in its own time, unless the folder
+    /// is flushed. Windows writes the rename through instead (see <see cref="Replace"/>). macOS flushes to the drive, not
+    /// through the drive's own cache; only a full flush, which costs far more, would do that.
+    /// </summary>
+    /// <exception cref="IOException">The disk reported an error.</exception>
+    public static bool FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return false;
+        }
+
+        int descriptor = Open(folder, ReadOnly);
+        if (descriptor < 0)
+        {
+            // A folder that may be written to but not listed can't be opened to be flushed.
+            return false;
+        }
+
+        try
+        {
+            if (FileSync(descriptor) == 0)
+            {
+                return true;
+            }
+
+            // Some file systems have nothing to flush, or no way to.
+            int error = Marshal.GetLastPInvokeError();
+            if (error is InvalidArgument or ReadOnlyFileSystem || error == (OperatingSystem.IsMacOS() ? NotSupportedOnMac : NotSupportedOnLinux))
+            {
+                return false;
+            }
+
+            throw new IOException($"The folder {folder} could not be flushed (error {error}).", error);
+        }
+        finally
+        {
+            _ = Close(descriptor);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int folder, string path, int flags, uint wanted, ref byte record);
+
+    /// <summary>On Intel Macs the plain name is the old record with 32-bit inodes.</summary>
+    private static int MacStat(string path, ref byte record) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStatIntel(path, ref record) : MacStatArm(path, ref record);
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacStatArm(string path, ref byte record);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacStatIntel(string path, ref byte record);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int FileSync(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+
+    [LibraryImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string source, string target, uint flags);
+}

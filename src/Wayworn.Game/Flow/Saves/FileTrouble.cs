@@ -1,0 +1,18 @@
+namespace Wayworn.Game;
+
+/// <summary>Why a file of the player's could not be used, in words that fit after a colon.</summary>
+internal static class FileTrouble
+{
+    public static string Why(FileFault fault) => fault switch
+    {
+        FileFault.Denied => "access is denied",
+        FileFault.InUse => "another program has it open",
+        FileFault.DiskFull => "the disk is full",
+        FileFault.DiskError => "the disk reported an error",
+        FileFault.Folder => "a folder is in the way",
+        FileFault.NotAFile => "a pipe or device is in the way",
+        _ => "the system refused",
+    };
+
+    public static string Why(Exception failure) => Why(SafeFile.FaultOf(failure));
+}

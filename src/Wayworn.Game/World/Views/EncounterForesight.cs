@@ -1,0 +1,44 @@
+namespace Wayworn.Game;
+
+/// <summary>
+/// While the map shows, has the pages that a step may open painted before it is taken: the landscape and the foes of the
+/// player's cell and of the cells beside it, as the page before a fight shows them.
+/// </summary>
+public sealed class EncounterForesight : Component
+{
+    private (int X, int Y) cell = (-1, -1);
+
+    public required PaintAhead Ahead { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        playerScript player = playerScript.player;
+        if (!player.Exists() || (player.x, player.y) == cell)
+        {
+            return;
+        }
+
+        cell = (player.x, player.y);
+        Ahead.Clear();
+        HashSet<Picture> backdrops = [];
+        HashSet<EnemyTemplateEnum> foes = [];
+        foreach ((int x, int y) in (ReadOnlySpan<(int, int)>)[cell, (cell.X + 1, cell.Y), (cell.X - 1, cell.Y), (cell.X, cell.Y + 1), (cell.X, cell.Y - 1)])
+        {
+            if (World.IsAccessible(x, y))
+            {
+                backdrops.Add(Backdrops.At(x, y));
+                foes.UnionWith(World.getGrid(x, y).enemyTemplateEnums);
+            }
+        }
+
+        foreach (Picture backdrop in backdrops)
+        {
+            Ahead.Add(backdrop);
+        }
+
+        foreach (EnemyTemplateEnum foe in foes)
+        {
+            EnemyPortrait.PaintAhead(Ahead, DataDictionary.getEnemyTemplate(foe));
+        }
+    }
+}

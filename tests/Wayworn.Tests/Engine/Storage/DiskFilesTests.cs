@@ -1,0 +1,30 @@
+namespace Wayworn.Tests;
+
+public sealed class DiskFilesTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wayworn-disk-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void WhatStandsAtAPathIsToldWithoutOpeningIt()
+    {
+        string At(string name) => Path.Combine(folder.FullName, name);
+        File.WriteAllText(At("file"), "x");
+        Directory.CreateDirectory(At("folder"));
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", At("pipe")))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        File.CreateSymbolicLink(At("link to a pipe"), At("pipe"));
+        File.CreateSymbolicLink(At("link to nothing"), At("gone"));
+        (string Path, FileKind Kind)[] cases =
+        [
+            (At("file"), FileKind.File), (At("folder"), FileKind.Folder), (At("pipe"), FileKind.Other), ("/dev/null", FileKind.Other),
+            (At("link to a pipe"), FileKind.Other), (At("link to nothing"), FileKind.Missing), (At("file/under a file"), FileKind.Missing),
+        ];
+
+        Assert.Equal(cases.Select(c => $"{c.Path}: {c.Kind}"), cases.Select(c => $"{c.Path}: {new DiskFiles().KindOf(c.Path)}"));
+    }
+}
