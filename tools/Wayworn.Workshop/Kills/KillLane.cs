@@ -115,6 +115,7 @@ internal sealed class KillLane : IDisposable
     {
         File.Delete(LogFile);
         string path = Path.Combine(folder, slot);
+        string[] asideBefore = Directory.GetFiles(folder, "*.unreadable*");
         using (Process process = Process.Start(OnDisplay(game))!)
         {
             try
@@ -139,7 +140,7 @@ internal sealed class KillLane : IDisposable
         }
 
         string[] faults = [.. File.ReadAllLines(LogFile).Where(IsFault)];
-        string[] asides = [.. Directory.GetFiles(folder, "*.unreadable*").Select(Path.GetFileName).OfType<string>()];
+        string[] asides = [.. Directory.GetFiles(folder, "*.unreadable*").Except(asideBefore).Select(Path.GetFileName).OfType<string>()];
         return faults.Length > 0 ? $"the game logged {string.Join(" | ", faults)}"
             : asides.Length > 0 ? $"the game set {string.Join(", ", asides)} aside"
             : null;

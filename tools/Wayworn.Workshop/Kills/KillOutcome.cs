@@ -14,7 +14,4 @@ internal enum KillOutcome
 
     /// <summary>Some slot holds neither.</summary>
     SlotLost,
-
-    /// <summary>The slots hold what they should, but the game cannot load one of them without a fault.</summary>
-    LoadFails,
 }

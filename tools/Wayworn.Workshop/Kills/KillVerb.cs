@@ -23,7 +23,7 @@ public sealed class KillVerb : IVerb
         string game = Path.GetFullPath(args.FirstOrDefault() ?? Path.Combine(AppContext.BaseDirectory, WaywornGame.Title));
         KillRehearsal rehearsal = KillRehearsal.Hold();
         var outcomes = new KillOutcome[times];
-        int insideTheWrite = 0, loads = 0;
+        int insideTheWrite = 0, loads = 0, failedLoads = 0;
         Task.WaitAll(Enumerable.Range(0, Math.Min(lanes, times)).Select(number => Task.Factory.StartNew(() =>
         {
             using var lane = new KillLane(game, rehearsal);
@@ -36,26 +36,22 @@ public sealed class KillVerb : IVerb
                 // The played slot is loaded after every kill, and the others after the last, for they hold the old save throughout.
                 bool isLast = round + lanes >= times;
                 string[] slots = outcomes[round] == KillOutcome.SlotLost ? [] : isLast ? rehearsal.SlotFiles : rehearsal.SlotFiles[..1];
-                if (lane.LoadEach(slots) is { } fault)
-                {
-                    Console.WriteLine($"kill {round + 1}: after it, {fault}");
-                    outcomes[round] = KillOutcome.LoadFails;
-                }
-
+                string? fault = lane.LoadEach(slots);
                 Interlocked.Add(ref loads, slots.Length);
-                Console.WriteLine($"kill {round + 1}: {outcomes[round]}");
+                Interlocked.Add(ref failedLoads, fault is null ? 0 : 1);
+                Console.WriteLine($"kill {round + 1}: {outcomes[round]}{(fault is null ? "" : $"; then {fault}")}");
             }
         }, TaskCreationOptions.LongRunning)));
 
         int Count(KillOutcome outcome) => outcomes.Count(one => one == outcome);
         Console.WriteLine($"{times} kills: {Count(KillOutcome.BeforeTheWrite)} before the write, "
-            + $"{insideTheWrite} during it, {Count(KillOutcome.AfterTheWrite)} after it; {Count(KillOutcome.SlotLost)} lost a slot; "
-            + $"{loads} loads of a slot, {Count(KillOutcome.LoadFails)} of which failed");
+            + $"{Count(KillOutcome.DuringTheWrite)} during it, {Count(KillOutcome.AfterTheWrite)} after it; "
+            + $"{Count(KillOutcome.SlotLost)} lost a slot, and {failedLoads} left one that the game could not load in {loads} loads");
         if (insideTheWrite == 0)
         {
             Console.WriteLine("No kill landed inside the write, so the kills show nothing of it.");
         }
 
-        return Count(KillOutcome.SlotLost) + Count(KillOutcome.LoadFails) == 0 && insideTheWrite > 0;
+        return Count(KillOutcome.SlotLost) + failedLoads == 0 && insideTheWrite > 0;
     }
 }
