@@ -14,7 +14,7 @@ public sealed class PaintAhead : Graphic
     /// <summary>A picture that would be shown at its own size times a scale, in the object's units, as a sprite is.</summary>
     public void Add(Picture picture, float scale) => pictures.Add((picture, scale));
 
-    /// <summary>Hidden pages of the same canvas that may be shown next, whose pictures are painted as though they were.</summary>
+    /// <summary>Hidden pages of a canvas, or parts of them, that may be shown next: their pictures are painted as though they were.</summary>
     public List<SceneObject> Pages { get; } = [];
 
     public void Clear() => pictures.Clear();

@@ -119,7 +119,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints the pictures of a hidden page of a canvas as though it were shown, and draws nothing.</summary>
     private void Rehearse(SceneObject page)
     {
-        if (painter.IsRehearsing || page.IsActive || page.Parent is not { IsActive: true } parent)
+        if (painter.IsRehearsing || page.IsActive || page.Parent is not { } parent)
         {
             return;
         }

@@ -66,6 +66,9 @@ public static partial class Kit
         parts.AddChild("Grip").Fill(-12, 0, -20, 0).AsBlocker();
         SceneObject thumb = parts.AddChild("Thumb");
         Image thumbImage = thumb.AddChild("Face").Fill(2, 0, 2, 0).AsPicture("kit/pill");
+
+        // The bar shows only once the list is long enough to scroll, and its thumb should not keep it waiting.
+        bar.Add<PaintAhead>().Add(thumbImage.Picture!, 1f);
         ScrollBar control = bar.Add(new ScrollBar { View = view, Parts = parts, Thumb = thumb });
         bar.Add(new HoverTint { Control = control, Target = thumbImage, Rest = night ? Palette.Gold : Palette.Cinnabar });
         return view;

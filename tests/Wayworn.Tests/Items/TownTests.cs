@@ -52,6 +52,22 @@ public class TownTests : PlayerFixture
     }
 
     [Fact]
+    public void EachPageOnTheWayToTheWaresShowsWholeAtOnce()
+    {
+        Pack.addItem(IronSword);
+        using var renderer = new Renderer(new CountingScreen());
+        Rect viewport = Renderer.ViewportIn(108, 192);
+        DoorsOf(Namchu);
+        foreach (string caption in (string[])["Shop", "All wares"])
+        {
+            renderer.DrawComplete(viewport);
+            TapAll(caption);
+            renderer.Draw(viewport);
+            Assert.False(renderer.LacksPictures, caption);
+        }
+    }
+
+    [Fact]
     public void ADoubleClickNeitherSellsEverythingNorEndsTheLife()
     {
         Pack.addItem(IronSword);

@@ -3,7 +3,11 @@ namespace Wayworn.Game;
 /// <summary>The row of an item list, and the icon that is dragged out of it.</summary>
 internal static class ItemEntryView
 {
+    /// <summary>The width of an item's icon on its row's medallion.</summary>
+    public const float IconSize = MedallionSize * 0.72f;
+
     private const float Height = 156f;
+    private const float MedallionSize = 86f;
     private const float TextLeft = 102f;
 
     private static readonly TextStyle NameStyle = TextStyles.Strong with { Size = 34f, LetterSpacing = -0.012f };
@@ -22,7 +26,7 @@ internal static class ItemEntryView
             unhighlighColor = Color.Clear,
         });
 
-        Image icon = row.AddChild("Medallion").At(12f, 35f, 86f, 86f).AsMedallion();
+        Image icon = row.AddChild("Medallion").At(12f, 35f, MedallionSize, MedallionSize).AsMedallion();
         icon.CatchesPointer = true;
         icon.AddCombatMarker();
         row.Add(new DragRelay { Icon = icon.Owner.Add<DragHandler>() });

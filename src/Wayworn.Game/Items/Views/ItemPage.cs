@@ -60,6 +60,7 @@ internal sealed class ItemPage
         ScrollView list = room.AddChild("List").Fill(0f, 0f, -6f, 0f).AsScrollList(8f, night);
         list.Content.Tag = DataDictionary.getTagName(TagEnum.InventoryVisual);
         list.Content.Add(new InventoryVisualPopulateScript { charEnum = owner });
+        list.Content.Add(new ListIconsAhead { Lister = owner, IconSize = ItemEntryView.IconSize });
         room.Add(new ShownWhile { Target = emptyNote, Condition = () => list.Content.ChildSpan is [] or [{ IsActiveSelf: false }, ..] });
         hub.invScrollRect_toRefresh.Add(list);
         if (target is not null)

@@ -12,10 +12,14 @@ internal static class TradeKit
         return icon;
     }
 
+    public const string CombatMarkerPath = "trade/combat-marker";
+
+    public const float CombatMarkerSize = 36f;
+
     /// <summary>The badge, at an icon's upper left, of an item that can be taken into a duel.</summary>
     public static SceneObject AddCombatMarker(this Image icon)
     {
-        return icon.Owner.AddChild("Combat marker").At(-16f, -22f, 36f, 36f).AsIcon("trade/combat-marker").Owner;
+        return icon.Owner.AddChild("Combat marker").At(-16f, -22f, CombatMarkerSize, CombatMarkerSize).AsIcon(CombatMarkerPath).Owner;
     }
 
     /// <summary>A button on a bottom bar, whose behaviour is a component.</summary>

@@ -19,7 +19,7 @@ public static class TradeViews
         hub.ShrinePage = ShrinePageView.Build(scene.Pages);
 
         // The way in to the wares: the city, its stall, the counter.
-        hub.cityPage.Add<PaintAhead>().Pages.Add(hub.shopCatPageObj);
+        hub.cityPage.Add<PaintAhead>().Pages.AddRange([hub.shopCatPageObj, hub.shopCatPage.entryPage]);
         hub.shopCatPageObj.Add<PaintAhead>().Pages.Add(hub.shopPage);
         hub.amountConfirmationMessage = AmountDialogView.Build(scene.Dialogs);
         hub.dragObj = ItemEntryView.BuildDragIcon(scene.Dialogs);

@@ -2,7 +2,7 @@ namespace Wayworn.Game;
 
 /// <summary>
 /// While the map shows, has the pages that a step may open painted before it is taken: the landscape and the foes of the
-/// player's cell and of the cells beside it, as the page before a fight shows them.
+/// player's cell and of the cells beside it, as the page before a fight shows them, and the page of a town on one of them.
 /// </summary>
 public sealed class EncounterForesight : Component
 {
@@ -20,14 +20,20 @@ public sealed class EncounterForesight : Component
 
         cell = (player.x, player.y);
         Ahead.Clear();
+        Ahead.Pages.Clear();
         HashSet<Picture> backdrops = [];
         HashSet<EnemyTemplateEnum> foes = [];
         foreach ((int x, int y) in (ReadOnlySpan<(int, int)>)[cell, (cell.X + 1, cell.Y), (cell.X - 1, cell.Y), (cell.X, cell.Y + 1), (cell.X, cell.Y - 1)])
         {
             if (World.IsAccessible(x, y))
             {
+                grid place = World.getGrid(x, y);
                 backdrops.Add(Backdrops.At(x, y));
-                foes.UnionWith(World.getGrid(x, y).enemyTemplateEnums);
+                foes.UnionWith(place.enemyTemplateEnums);
+                if (place.isCity && Ahead.Pages.Count == 0)
+                {
+                    Ahead.Pages.Add(GameController.controller.cityPage);
+                }
             }
         }
 
