@@ -15,6 +15,12 @@ internal sealed class ListIconsAhead : Graphic
 
     protected override void Draw(Painter painter)
     {
+        // Once the list shows, its rows ask for their own icons.
+        if (Owner.IsActive)
+        {
+            return;
+        }
+
         painter.Prepare(CombatMarker, new Rect(Vector2.Zero, new Vector2(TradeKit.CombatMarkerSize)));
         Inventory? inventory = Lister switch
         {
