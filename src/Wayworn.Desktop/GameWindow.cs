@@ -79,6 +79,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public bool IsClosed { get; private set; }
 
+    /// <summary>Sets whether showing a frame waits for the screen's next refresh, as it does unless told otherwise.</summary>
+    public void SetWaitsForRefresh(bool waits) => screen.SetWaitsForRefresh(waits);
+
     public void SetResolution(int width, int height)
     {
         int oldWidth, oldHeight;

@@ -35,6 +35,9 @@ internal sealed unsafe class SdlScreen : IScreenDevice, IDisposable
         }
     }
 
+    /// <summary>Sets whether showing a frame waits for the screen's next refresh.</summary>
+    public void SetWaitsForRefresh(bool waits) => SDL_SetRenderVSync(renderer, waits ? 1 : 0);
+
     public ITexture CreateTexture(int width, int height) => new Texture(
         SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
 

@@ -18,6 +18,9 @@ internal sealed class FrameMeter : IDisposable
     public FrameMeter()
     {
         window.Open(() => window.SetResolution(BareLoop.Width, BareLoop.Height));
+
+        // The bare loop does not wait for the screen's refresh either: a frame is timed by its own work.
+        window.SetWaitsForRefresh(false);
         GameDriver.RunTick = Frame;
     }
 
