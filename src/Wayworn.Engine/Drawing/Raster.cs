@@ -16,6 +16,7 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
     private SKRectI inked;
     private Vector2 uvCorner;
     private Vector2 uvSize = Vector2.One;
+    private int claimed;
 
     public Picture Picture { get; } = picture;
 
@@ -40,6 +41,12 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
 
     /// <summary>Set once a frame has gone without it, so that it is uploaded before others.</summary>
     public bool IsAwaited { get; set; }
+
+    /// <summary>Whether it is in the queue of what shows, and not only in that of what is painted ahead.</summary>
+    public bool IsUrgent { get; set; }
+
+    /// <summary>True for the one painter that gets to paint it, though it may be queued twice.</summary>
+    public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
 
     public Vector2 UvAt(Vector2 point) => uvCorner + (point - Bounds.Min) / Bounds.Size * uvSize;
 

@@ -146,7 +146,7 @@ internal sealed class TextureCache : IDisposable
         if (!ordered && stretch is < MostShrink or > MostStretch)
         {
             bool zooming = stretch is > MostStretch and < ZoomHeadroom;
-            known.Add(new Raster(picture, zooming ? MathF.Min(scale * ZoomHeadroom, limit) : scale));
+            known.Add(new Raster(picture, zooming ? MathF.Min(scale * ZoomHeadroom, limit) : scale) { IsUrgent = onScreen });
             (onScreen ? urgent : ahead).Add(known[^1]);
             painting++;
         }
@@ -158,6 +158,13 @@ internal sealed class TextureCache : IDisposable
             {
                 raster.IsAwaited = true;
                 awaited.Add(raster);
+
+                // What was asked for ahead and is wanted now goes to the front; whichever painter takes it first paints it.
+                if (!raster.IsUrgent)
+                {
+                    raster.IsUrgent = true;
+                    urgent.Add(raster);
+                }
             }
         }
 
@@ -187,8 +194,11 @@ internal sealed class TextureCache : IDisposable
         BlockingCollection<Raster>[] orders = [urgent, ahead];
         while (BlockingCollection<Raster>.TryTakeFromAny(orders, out Raster? raster, Timeout.Infinite) >= 0)
         {
-            raster!.Paint();
-            painted.Add(raster);
+            if (raster!.Claim())
+            {
+                raster.Paint();
+                painted.Add(raster);
+            }
         }
     }
 
