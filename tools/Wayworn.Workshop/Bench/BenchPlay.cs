@@ -3,6 +3,8 @@ namespace Wayworn.Workshop;
 /// <summary>The stretches of play that the benchmark measures.</summary>
 internal static class BenchPlay
 {
+    private const CityEnum ShopCity = CityEnum.Namchu;
+
     /// <summary>Walks east and west across the steppe, and turns away from whatever it meets.</summary>
     public static void Travel(GameDriver game, int steps)
     {
@@ -41,12 +43,23 @@ internal static class BenchPlay
         Array.ForEach(Enum.GetValues<Key>(), key => game.SetKey(key, down: false));
     }
 
-    /// <summary>Opens and scrolls the whole stock of a city, with a full pack.</summary>
+    /// <summary>
+    /// Goes back to the map after whatever came last, and stands at the gate of the city whose stock <see cref="Shop"/>
+    /// opens: a player comes into a city from its gate, where the map paints its page ahead.
+    /// </summary>
+    public static void ToTheShopsGate(GameDriver game)
+    {
+        BackToTheMap(game);
+        game.Hub.GenerateWorld(ShopCity);
+        game.Wait(1f);
+    }
+
+    /// <summary>Opens and scrolls the whole stock of a city, with a full pack, from its gate and then from its stall.</summary>
     public static void Shop(GameDriver game, int visits)
     {
         for (int visit = 0; visit < visits; visit++)
         {
-            game.Hub.GenerateCity(CityEnum.Namchu, ignoreCitySprite: true, recordParent: false, isPage: false, scenarioID: -1);
+            game.Hub.GenerateCity(ShopCity, ignoreCitySprite: true, recordParent: false, isPage: false, scenarioID: -1);
             game.Wait(0.3f);
             game.Tap("Shop");
             game.Wait(0.3f);

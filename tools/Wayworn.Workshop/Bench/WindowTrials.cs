@@ -12,6 +12,7 @@ internal static class WindowTrials
         BenchPlay.Challenge(game, EnemyTemplateEnum.Boss_LakeGuardian);
         meter.Measure("duel", () => BenchPlay.Fight(game, seconds: 25));
         TradeShots.FillPack();
+        BenchPlay.ToTheShopsGate(game);
         meter.Measure("shop", () => BenchPlay.Shop(game, visits: 3));
     }
 
