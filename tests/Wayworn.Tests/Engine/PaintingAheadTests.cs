@@ -13,30 +13,27 @@ public sealed class PaintingAheadTests : IDisposable
 
     public PaintingAheadTests() => renderer = new Renderer(screen);
 
-    public static TheoryData<string> Reveals => ["a group that fades in", "a hidden page that is named", "a picture that is named"];
+    public static TheoryData<string, bool> Reveals => new()
+    {
+        { "a group that fades in", true },
+        { "a hidden page that is named", true },
+        { "a picture that is named", true },
+        { "a group that fades in", false },
+        { "a hidden page that is named", false },
+        { "a picture that is named", false },
+    };
 
+    /// <summary>What was asked for ahead shows whole at once; what was not is missed at first, or the test proves nothing.</summary>
     [Theory]
     [MemberData(nameof(Reveals))]
-    public void WhatIsAskedForAheadShowsWholeAtOnce(string reveal)
+    public void WhatIsAskedForAheadShowsWholeAtOnce_AndOnlyThat(string reveal, bool askAhead)
     {
-        Action show = Prepare(reveal, askAhead: true);
+        Action show = Prepare(reveal, askAhead);
         renderer.DrawComplete(viewport);
         show();
         game.Step();
         renderer.Draw(viewport);
-        Assert.False(renderer.LacksPictures, reveal);
-    }
-
-    [Theory]
-    [MemberData(nameof(Reveals))]
-    public void WhatIsNotAskedForIsMissedAtFirst(string reveal)
-    {
-        Action show = Prepare(reveal, askAhead: false);
-        renderer.DrawComplete(viewport);
-        show();
-        game.Step();
-        renderer.Draw(viewport);
-        Assert.True(renderer.LacksPictures, reveal);
+        Assert.Equal(!askAhead, renderer.LacksPictures);
     }
 
     [Fact]
