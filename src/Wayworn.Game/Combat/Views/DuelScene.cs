@@ -3,9 +3,6 @@ namespace Wayworn.Game;
 /// <summary>Builds the world view of a duel: the landscape, both fighters, the enemy's AI and the effects.</summary>
 public sealed partial class DuelScene
 {
-    /// <summary>The landscape overhangs the screen, so that a shake shows no edge.</summary>
-    private const float BackdropScale = 1.08f;
-
     private static readonly GearSpotEnum[] Hands = [GearSpotEnum.RIGHT, GearSpotEnum.LEFT];
     private static readonly Color TrailLight = Color.Hex(0xfffaf0, 0.85f);
 
@@ -63,14 +60,8 @@ public sealed partial class DuelScene
         camera.Add(new Camera { Background = Palette.Paper, LookAhead = 1200f });
         referee.wsCameraShake = camera.Add(new cameraShake { reach = 230f, shakeIntensity = 24f });
 
-        Sprite backdrop = root.AddChild("Backdrop").Add(new Sprite { Order = DuelLayout.BackdropOrder, PictureUnits = 1f / BackdropScale });
-        root.Add(new WhenShown(() => backdrop.Picture = Backdrops.Here()));
-
-        // Mist behind the enemy, so that its pose stands clear of a busy landscape.
-        SceneObject mist = root.AddChild("Mist");
-        mist.Position = DuelLayout.OnScreen(540, 720);
-        mist.Scale = new Vector2(11f, 13f);
-        mist.Add(new Sprite { Picture = Picture.Load("kit/glow"), Color = Palette.LightPaper.WithAlpha(0.7f), Order = DuelLayout.BackdropOrder });
+        Sprite backdrop = root.AddChild("Backdrop").Add(new Sprite { Order = DuelLayout.BackdropOrder });
+        root.Add(new WhenShown(() => backdrop.Picture = DuelBackdrop.Of(Backdrops.Here())));
     }
 
     /// <summary>An actor with its animator and effects; the caller adds what draws it.</summary>

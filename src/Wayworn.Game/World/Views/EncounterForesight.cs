@@ -2,7 +2,8 @@ namespace Wayworn.Game;
 
 /// <summary>
 /// While the map shows, has the pages that a step may open painted before it is taken: the landscape and the foes of the
-/// player's cell and of the cells beside it, as the page before a fight shows them, and the page of a town on one of them.
+/// player's cell and of the cells beside it, as the page before a fight and the duel show them, and the page of a town on
+/// one of them.
 /// </summary>
 public sealed class EncounterForesight : Component
 {
@@ -40,6 +41,7 @@ public sealed class EncounterForesight : Component
         foreach (Picture backdrop in backdrops)
         {
             Ahead.Add(backdrop);
+            DuelBackdrop.PaintAhead(Ahead, backdrop);
         }
 
         foreach (EnemyTemplateEnum foe in foes)

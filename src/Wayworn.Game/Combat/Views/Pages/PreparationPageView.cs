@@ -12,6 +12,7 @@ public static class PreparationPageView
     {
         Image ground = page.AsBlocker(Color.White);
         Image landscape = page.AddChild("Landscape").At(0, -LandscapeLift, Screen.Width, Screen.Height).AsFill(Color.White);
+        PaintAhead duel = page.Add<PaintAhead>();
         EnemyPortrait portrait = new(page.AddChild("Enemy").At(40f, Kit.TopBarHeight + 20f, Screen.Width - 80f, SheetTop - Kit.TopBarHeight));
 
         SceneObject sheet = page.AddChild("Sheet").Fill(24, SheetTop, 24, Kit.BottomBarHeight + 20).AsPanel();
@@ -37,6 +38,8 @@ public static class PreparationPageView
         prep.Shown += () =>
         {
             ground.Picture = landscape.Picture = Backdrops.Here();
+            duel.Clear();
+            DuelBackdrop.PaintAhead(duel, landscape.Picture);
             portrait.Show(enemyScript.enemy);
         };
     }
