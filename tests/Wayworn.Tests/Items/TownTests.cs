@@ -67,6 +67,56 @@ public class TownTests : PlayerFixture
         }
     }
 
+    /// <summary>The map paints a town's page ahead from its gate, doors and all, whatever the last town had.</summary>
+    [Theory]
+    [InlineData(Location_Hidden_Grove)]
+    [InlineData(Outskirt_Village)]
+    public void ATownsPageShowsWholeFromItsGate_OnAFirstVisit(CityEnum lastTown)
+    {
+        using var renderer = new Renderer(new CountingScreen());
+        Rect viewport = Renderer.ViewportIn(108, 192);
+        DoorsOf(lastTown);
+        Game.Hub.GenerateWorld(Namchu);
+        Game.Step(2);
+        renderer.DrawComplete(viewport);
+        DoorsOf(Namchu);
+        renderer.Draw(viewport);
+        Assert.False(renderer.LacksPictures);
+    }
+
+    /// <summary>
+    /// After the coliseum's bouts, the prize's page brings the player back to the town's page. The fights push the town's
+    /// pictures out of the cache; the story's page, over the town's own landscape, has them painted again.
+    /// </summary>
+    [Fact]
+    public void ATownsPageShowsWholeAfterTheStoryFightsThatOpenedFromIt()
+    {
+        EnemyTemplateEnum[] foes =
+        [
+            EnemyTemplateEnum.Boss_LakeGuardian, EnemyTemplateEnum.Tournament_Challenger_0, EnemyTemplateEnum.Tournament_Challenger_3,
+            EnemyTemplateEnum.Boss_LumberingYak, EnemyTemplateEnum.Boss_KingSandsnake, EnemyTemplateEnum.Boss_OldWorldVulture,
+        ];
+        using var renderer = new Renderer(new CountingScreen());
+        Rect viewport = Renderer.ViewportIn(108, 192);
+        Game.Hub.GenerateWorld(Faharr);
+        DoorsOf(Faharr);
+        renderer.DrawComplete(viewport);
+        foreach (EnemyTemplateEnum foe in foes)
+        {
+            Game.StartDuel(foe);
+            renderer.DrawComplete(viewport);
+        }
+
+        Game.Hub.clearAllMessagePane();
+        Game.Hub.generateScenarioMessage(979);
+        Game.Step(2);
+        renderer.DrawComplete(viewport);
+        Game.Hub.GenerateCity(Faharr, ignoreCitySprite: true, recordParent: false, isPage: false, scenarioID: -1);
+        Game.Step(2);
+        renderer.Draw(viewport);
+        Assert.False(renderer.LacksPictures);
+    }
+
     [Fact]
     public void ADoubleClickNeitherSellsEverythingNorEndsTheLife()
     {

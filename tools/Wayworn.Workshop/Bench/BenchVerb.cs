@@ -42,6 +42,7 @@ public sealed class BenchVerb : IVerb
         {
             Judge($"{scene} frame, median", figures[$"{scene} median"], "ms", most: 1.5 * layers);
             Judge($"{scene} frame, 99th percentile", figures[$"{scene} p99"], "ms", most: 3 * layers);
+            Judge($"{scene} frames that wait", figures[$"{scene} waits"], "", most: 0);
         }
 
         Judge("start to first picture", start, "ms", most: 3 * bareStart);

@@ -43,6 +43,9 @@ internal sealed class FrameMeter : IDisposable
         BenchVerb.Report($"{scene} worst", milliseconds[^1]);
         BenchVerb.Report($"{scene} bytes", bytes[bytes.Count / 2]);
         BenchVerb.Report($"{scene} collections", collections);
+
+        // A frame that waited for a picture within its own time waited all the same.
+        BenchVerb.Report($"{scene} waits", waits + briefWaits);
         Console.WriteLine($"{scene}: {milliseconds.Count} frames, of which {waits} waited for pictures, at most {longestWait} in a row; {briefWaits} more waited for them within their own time");
     }
 

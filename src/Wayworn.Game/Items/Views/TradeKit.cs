@@ -3,11 +3,23 @@ namespace Wayworn.Game;
 /// <summary>The pieces that the item and town pages have in common.</summary>
 internal static class TradeKit
 {
+    /// <summary>The height of a menu row without a note.</summary>
+    public const float MenuRowHeight = 100f;
+
+    /// <summary>The side of a menu row's medallion, which fills the row but for a margin.</summary>
+    private const float MenuMedallionSide = MenuRowHeight - 20f;
+
+    /// <summary>An icon sits this share of its medallion's side in from each edge.</summary>
+    private const float MedallionInset = 0.14f;
+
+    /// <summary>The side of the icon on a menu row's medallion.</summary>
+    public const float MenuIconSide = MenuMedallionSide * (1f - 2f * MedallionInset);
+
     /// <summary>The dark disc on which an item's icon sits. Returns the icon, which has no picture yet.</summary>
     public static Image AsMedallion(this SceneObject box, string? iconPath = null)
     {
         box.AsPicture("trade/medallion");
-        Image icon = box.AddChild("Icon").Anchor(new(0.14f), new(0.86f)).Add(new Image { KeepsAspect = true, CatchesPointer = false });
+        Image icon = box.AddChild("Icon").Anchor(new(MedallionInset), new(1f - MedallionInset)).Add(new Image { KeepsAspect = true, CatchesPointer = false });
         icon.Picture = iconPath is null ? null : ImageUtil.IconAt(iconPath);
         return icon;
     }
@@ -79,7 +91,7 @@ internal static class TradeKit
         this SceneObject box, string iconPath, string caption, string note = "", ButtonStyle? style = null)
     {
         bool hasNote = note != "";
-        float height = hasNote ? 132f : 100f;
+        float height = hasNote ? MenuRowHeight + 32f : MenuRowHeight;
         Button button = box.Sized(0f, height).AsBlankButton(style: style);
         box.AddChild("Medallion").At(22f, 10f, height - 20f, height - 20f).AsMedallion(iconPath);
         SceneObject text = box.AddChild("Caption").Fill(height + 24f, hasNote ? 12f : 0f, 24f, hasNote ? 58f : 2f);
