@@ -72,6 +72,11 @@ internal sealed unsafe class SdlScreen : IScreenDevice, IDisposable
                 SDL_SetRenderClipRect(renderer, &clip);
                 SDL_Texture* texture = batch.Texture is Texture own ? own.Handle : null;
                 SetBlending(texture, batch.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                if (texture is not null)
+                {
+                    // Where each pixel has a texel of its own, blending four of them would only cost time.
+                    SDL_SetTextureScaleMode(texture, batch.IsExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+                }
 
                 // A vertex is eight floats: position, colour, place on the texture.
                 var first = (float*)(vertices + batch.FirstVertex);

@@ -30,11 +30,11 @@ public sealed class DrawList
         batches.Clear();
     }
 
-    internal void Add(ITexture? texture, in Rect clip, bool opaque, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    internal void Add(ITexture? texture, in Rect clip, bool opaque, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, bool exact = false)
     {
-        if (batches is not [.., var last] || last.Texture != texture || last.Clip != clip || last.IsOpaque != opaque)
+        if (batches is not [.., var last] || last.Texture != texture || last.Clip != clip || last.IsOpaque != opaque || last.IsExact != exact)
         {
-            batches.Add(new DrawBatch(texture, clip, opaque, vertices.Count, 0, indices.Count, 0));
+            batches.Add(new DrawBatch(texture, clip, opaque, vertices.Count, 0, indices.Count, 0, exact));
         }
 
         ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];

@@ -98,7 +98,10 @@ public sealed class Painter
         {
             Vector2 stretch = area.Size / source.Size;
             var target = new Rect(area.Min + (part.Min - source.Min) * stretch, part.Size * stretch);
-            Quad(raster.Texture, target, Rect.Between(raster.UvAt(part.Min), raster.UvAt(part.Max)), tint, raster.IsOpaque);
+            if (part != raster.Bounds || !LaysExactly(raster, target, tint))
+            {
+                Quad(raster.Texture, target, Rect.Between(raster.UvAt(part.Min), raster.UvAt(part.Max)), tint, raster.IsOpaque);
+            }
         }
     }
 
@@ -196,7 +199,28 @@ public sealed class Painter
         }
     }
 
-    private void Quad(ITexture? texture, in Rect area, in Rect uv, Color tint, bool opaque)
+    /// <summary>
+    /// Lays a whole opaque texture that fills the screen at about the size at which it was painted one texel to a pixel,
+    /// on whole pixels, where the host need not blend four texels for each pixel. It moves by less than a pixel.
+    /// </summary>
+    private bool LaysExactly(Raster raster, in Rect target, Color tint)
+    {
+        Rect pixels = target.Transformed(Transform);
+        Vector2 misfit = Vector2.Abs(pixels.Size - raster.Texels);
+        if (!raster.IsOpaque || Transform is not { M12: 0f, M21: 0f } || misfit.X >= 1f || misfit.Y >= 1f
+            || !Hides(pixels.Intersection(Clip), list.Viewport))
+        {
+            return false;
+        }
+
+        Matrix3x2 saved = Transform;
+        Transform = Matrix3x2.Identity;
+        Quad(raster.Texture, new Rect(Vector2.Round(pixels.Center - raster.Texels / 2), raster.Texels), new Rect(0, 0, 1, 1), tint, opaque: true, exact: true);
+        Transform = saved;
+        return true;
+    }
+
+    private void Quad(ITexture? texture, in Rect area, in Rect uv, Color tint, bool opaque, bool exact = false)
     {
         Vector4 color = Premultiply(tint);
         opaque &= color.W >= 1f;
@@ -212,7 +236,7 @@ public sealed class Painter
             new(ToPixels(new(area.Max.X, area.Min.Y)), color, new(uv.Max.X, uv.Min.Y)),
             new(ToPixels(area.Max), color, uv.Max),
             new(ToPixels(new(area.Min.X, area.Max.Y)), color, new(uv.Min.X, uv.Max.Y)),
-        ], QuadTriangles);
+        ], QuadTriangles, exact);
     }
 
     private static bool Hides(in Rect cover, in Rect viewport) => cover.Width > viewport.Width - 0.4f && cover.Height > viewport.Height - 0.4f;

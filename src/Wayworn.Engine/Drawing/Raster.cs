@@ -33,6 +33,9 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>The width and height of the texture, or of its part of a shared one.</summary>
+    public Vector2 Texels => new(inked.Width, inked.Height);
+
     public bool IsReady { get; private set; }
 
     public long Bytes => 4L * inked.Width * inked.Height;

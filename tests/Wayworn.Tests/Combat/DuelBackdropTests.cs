@@ -42,8 +42,9 @@ public sealed class DuelBackdropTests
         view.AddChild("Backdrop").Add(new Sprite { Picture = DuelBackdrop.Of(landscape) });
         using SKBitmap after = game.Capture();
 
-        // Painted at other fractions of a pixel, a line's edge may move a little; what the eye sees of an area may not.
-        Assert.InRange(WorstBlock(before, after, side: 16), 0, 3);
+        // Painted at other fractions of a pixel, and laid on whole pixels, a line's edge may move a little; what the eye
+        // sees of an area may not.
+        Assert.InRange(WorstBlock(before, after, side: 32), 0, 3);
     }
 
     [Fact]
