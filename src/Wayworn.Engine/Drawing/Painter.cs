@@ -98,9 +98,17 @@ public sealed class Painter
         {
             Vector2 stretch = area.Size / source.Size;
             var target = new Rect(area.Min + (part.Min - source.Min) * stretch, part.Size * stretch);
-            if (part != raster.Bounds || !LaysExactly(raster, target, tint))
+            var uv = Rect.Between(raster.UvAt(part.Min), raster.UvAt(part.Max));
+            if (raster.InkedParts is { } pieces && part == raster.Bounds)
             {
-                Quad(raster.Texture, target, Rect.Between(raster.UvAt(part.Min), raster.UvAt(part.Max)), tint, raster.IsOpaque);
+                foreach (Rect piece in pieces)
+                {
+                    Quad(raster.Texture, Share(target, piece), Share(uv, piece), tint, opaque: false);
+                }
+            }
+            else if (part != raster.Bounds || !LaysExactly(raster, target, tint))
+            {
+                Quad(raster.Texture, target, uv, tint, raster.IsOpaque);
             }
         }
     }
@@ -238,6 +246,9 @@ public sealed class Painter
             new(ToPixels(new(area.Min.X, area.Max.Y)), color, new(uv.Min.X, uv.Max.Y)),
         ], QuadTriangles, exact);
     }
+
+    /// <summary>The part of a rectangle that a share of it, from 0 to 1 on each side, takes.</summary>
+    private static Rect Share(in Rect whole, in Rect share) => new(whole.Min + (share.Min * whole.Size), share.Size * whole.Size);
 
     private static bool Hides(in Rect cover, in Rect viewport) => cover.Width > viewport.Width - 0.4f && cover.Height > viewport.Height - 0.4f;
 

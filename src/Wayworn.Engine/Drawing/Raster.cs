@@ -8,6 +8,15 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
 {
     private const uint AlphaMask = 0xFF000000;
 
+    /// <summary>The side, in pixels, of the squares by which the clear parts of a large texture are left undrawn.</summary>
+    private const int CellSide = 32;
+
+    /// <summary>A square adds nothing, however it is sampled, if its pixels and those this close around it are clear.</summary>
+    private const int SampleReach = 2;
+
+    /// <summary>With fewer of its squares clear than this, a texture is drawn whole: the pieces would save too little.</summary>
+    private const float LeastClearShare = 0.1f;
+
     private SKBitmap? painted;
 
     /// <summary>For a texture that shares a page of the atlas: the inked part, with its edge pixels repeated once around it.</summary>
@@ -36,6 +45,12 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
     /// <summary>The width and height of the texture, or of its part of a shared one.</summary>
     public Vector2 Texels => new(inked.Width, inked.Height);
 
+    /// <summary>
+    /// For a large texture with clear parts, rectangles that hold all that can show of it, as shares of <see cref="Bounds"/>
+    /// from 0 to 1; drawn instead of the whole, they lay fewer pixels and give the same picture. Null to draw it whole.
+    /// </summary>
+    public Rect[]? InkedParts { get; private set; }
+
     public bool IsReady { get; private set; }
 
     public long Bytes => 4L * inked.Width * inked.Height;
@@ -63,7 +78,11 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
             FindInk(painted);
             Vector2 unitsPerPixel = Picture.Size / pixels;
             Bounds = new Rect(new Vector2(inked.Left, inked.Top) * unitsPerPixel, new Vector2(inked.Width, inked.Height) * unitsPerPixel);
-            if (!IsOpaque && inked.Width > 0 && Math.Max(inked.Width, inked.Height) + 2 <= TextureAtlas.MostSide)
+            if (!IsOpaque && Math.Max(inked.Width, inked.Height) > TextureAtlas.MostSide - 2)
+            {
+                InkedParts = FindInkedParts(painted, inked);
+            }
+            else if (!IsOpaque && inked.Width > 0)
             {
                 rimmed = Rimmed(painted, inked);
                 painted.Dispose();
@@ -146,6 +165,74 @@ internal sealed class Raster(Picture picture, float scale) : IDisposable
         }
 
         return rimmed;
+    }
+
+    /// <summary>
+    /// Splits the inked part of a bitmap into squares, and joins those that are not clear into rectangles: in runs along
+    /// each row of squares, and a run with the one below it where both span the same columns. Null if few are clear.
+    /// </summary>
+    private static Rect[]? FindInkedParts(SKBitmap bitmap, SKRectI part)
+    {
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int columns = (part.Width + CellSide - 1) / CellSide;
+        int rows = (part.Height + CellSide - 1) / CellSide;
+        var size = new Vector2(part.Width, part.Height);
+        List<Rect> parts = [];
+        Dictionary<(int First, int Last), int> runsAbove = [], runs = [];
+        int clear = 0;
+        for (int row = 0; row < rows; row++)
+        {
+            int first = -1;
+            for (int column = 0; column <= columns; column++)
+            {
+                bool inked = column < columns && IsInked(pixels, bitmap.Width, part, column, row);
+                clear += column < columns && !inked ? 1 : 0;
+                if (inked && first < 0)
+                {
+                    first = column;
+                }
+                else if (!inked && first >= 0)
+                {
+                    var min = new Vector2(first * CellSide, row * CellSide);
+                    Vector2 max = Vector2.Min(new Vector2(column * CellSide, (row + 1) * CellSide), size);
+                    if (runsAbove.Remove((first, column), out int above))
+                    {
+                        parts[above] = Rect.Between(parts[above].Min, max / size);
+                    }
+                    else
+                    {
+                        above = parts.Count;
+                        parts.Add(Rect.Between(min / size, max / size));
+                    }
+
+                    runs[(first, column)] = above;
+                    first = -1;
+                }
+            }
+
+            (runsAbove, runs) = (runs, runsAbove);
+            runs.Clear();
+        }
+
+        return clear >= LeastClearShare * columns * rows ? [.. parts] : null;
+    }
+
+    /// <summary>Whether a square of the inked part, or the pixels just around it, hold anything that shows.</summary>
+    private static bool IsInked(ReadOnlySpan<uint> pixels, int stride, SKRectI part, int column, int row)
+    {
+        int left = Math.Max(part.Left + (column * CellSide) - SampleReach, 0);
+        int right = Math.Min(part.Left + ((column + 1) * CellSide) + SampleReach, part.Right);
+        int top = Math.Max(part.Top + (row * CellSide) - SampleReach, 0);
+        int bottom = Math.Min(part.Top + ((row + 1) * CellSide) + SampleReach, part.Bottom);
+        for (int y = top; y < bottom; y++)
+        {
+            if (pixels.Slice((y * stride) + left, right - left).ContainsAnyExcept(0u))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Finds the box around all that shows, with a clear pixel around it so that its edges blend.</summary>
