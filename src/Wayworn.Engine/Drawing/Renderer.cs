@@ -25,6 +25,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the last frame went without a picture that is still being painted.</summary>
     public bool LacksPictures => textures.LacksPictures;
 
+    /// <summary>The pictures that the last frame went without.</summary>
+    internal IEnumerable<Picture> Lacking => textures.Lacking;
+
     /// <summary>Whether the last frame waited, within its patience, for a picture that it lacked.</summary>
     public bool HasWaited { get; private set; }
 

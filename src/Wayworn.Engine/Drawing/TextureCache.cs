@@ -50,6 +50,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Whether this frame asked for a picture of which there was no texture at all.</summary>
     public bool LacksPictures { get; private set; }
 
+    /// <summary>The pictures that this frame lacked.</summary>
+    public IEnumerable<Picture> Lacking => awaited.Select(static raster => raster.Picture).Distinct();
+
     /// <summary>Takes what is painted, and drops what the bound cannot keep.</summary>
     /// <param name="budget">The most bytes that all textures may take.</param>
     /// <param name="uploads">About the most bytes that one frame uploads, unless a frame lacks them.</param>

@@ -62,6 +62,30 @@ public sealed class DuelScreenTests
         Assert.Equal(3.6f, duel.Taken, 0.001f);
     }
 
+    /// <summary>
+    /// The victory panel stands for two seconds: the loot page under it is painted by the time that it lifts, its paper
+    /// and panels at least. The rows of what was won are known only then; their icons are small, and painted in a moment.
+    /// </summary>
+    [Fact]
+    public void TheLootPageShowsWholeAsTheVictoryPanelLifts()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        using var renderer = new Renderer(new CountingScreen());
+        Rect viewport = Renderer.ViewportIn(108, 192);
+        game.StartDuel(Tutorial_Bandit_Sword, () => enemyScript.enemy.getInventory().addItem(ItemIds.BrassPendant));
+        renderer.DrawComplete(viewport);
+        game.Hub.transitionVictory.initiateTransitionIn();
+        while (game.Hub.currentPageState != PageEnum.Transfer)
+        {
+            renderer.DrawComplete(viewport);
+            game.Step();
+        }
+
+        game.Hub.transitionVictory.transitionBG.Owner.SetActive(false);
+        renderer.Draw(viewport);
+        Assert.All(renderer.Lacking, picture => Assert.StartsWith("icons/", picture.ToString()));
+    }
+
     [Theory]
     [InlineData(0.9f, PageEnum.World)]
     [InlineData(0.91f, PageEnum.CombatPrep)]

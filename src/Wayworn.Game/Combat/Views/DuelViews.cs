@@ -14,7 +14,7 @@ public static class DuelViews
         TopBarView.Build(scene.TopBar);
         hub.cmbTransition = EntryRig.Build(scene.Fades);
         hub.transitionCombat = AddEntryFade(scene.Fades);
-        hub.transitionVictory = AddVictoryPanel(scene.Fades);
+        hub.transitionVictory = AddVictoryPanel(scene.Fades, hub.transferPage);
     }
 
     private static CombatPageTransition AddEntryFade(SceneObject layer)
@@ -23,10 +23,12 @@ public static class DuelViews
         return fade.Add(new CombatPageTransition { transitionTime = 0.4f, transitionBG = fade.AddChild("Black").Fill().Inactive().AsBlocker() });
     }
 
-    private static combatVictoryPanel AddVictoryPanel(SceneObject layer)
+    /// <summary>The panel that covers the change to the loot page; while it is up, the loot page is painted ahead.</summary>
+    private static combatVictoryPanel AddVictoryPanel(SceneObject layer, SceneObject lootPage)
     {
         SceneObject panel = layer.AddChild("Victory").Fill();
         Image backdrop = panel.AddChild("Backdrop").Fill().Inactive().AsBlocker();
+        backdrop.Owner.Add<PaintAhead>().Pages.Add(lootPage);
         SceneObject banner = panel.AddChild("Banner").Centered(Screen.Width, 300f, 0f, -330f).Inactive();
         Image ribbon = banner.AsPicture("duel/banner");
         Label text = banner.AsText("VICTORY", TextStyles.Title with { Size = 96f, LetterSpacing = 0.16f });
