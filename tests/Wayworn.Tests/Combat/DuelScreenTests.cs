@@ -86,6 +86,35 @@ public sealed class DuelScreenTests
         Assert.All(renderer.Lacking, picture => Assert.StartsWith("icons/", picture.ToString()));
     }
 
+    /// <summary>
+    /// The page before a fight has painted what the duel shows of its enemy, at the duel's size: the figure's layers, a
+    /// beast's parts and the weapons of every gear set. No frame of the duel's opening goes without them.
+    /// </summary>
+    [Theory]
+    [InlineData(Tutorial_Bandit_Sword)]
+    [InlineData(Boss_LakeGuardian)]
+    [InlineData(Boss_KingSandsnake)]
+    public void TheDuelShowsItsEnemyWholeFromThePageBeforeIt(EnemyTemplateEnum foe)
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        using var renderer = new Renderer(new CountingScreen());
+        Rect viewport = Renderer.ViewportIn(108, 192);
+        game.Hub.GenerateCombatScenario(foe);
+        game.Wait(0.5f);
+        renderer.DrawComplete(viewport);
+        game.Hub.GenerateActualCombat();
+        HashSet<string> lacked = [];
+        for (int tick = 0; tick < 3 * Time.TicksPerSecond && !game.CanTap("Right hand"); tick++)
+        {
+            game.Step();
+            renderer.Draw(viewport);
+            lacked.UnionWith(renderer.Lacking.Select(picture => picture.ToString()!));
+            renderer.DrawComplete(viewport);
+        }
+
+        Assert.Empty(lacked);
+    }
+
     [Theory]
     [InlineData(0.9f, PageEnum.World)]
     [InlineData(0.91f, PageEnum.CombatPrep)]

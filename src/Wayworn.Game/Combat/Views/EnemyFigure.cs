@@ -10,6 +10,9 @@ public sealed class EnemyFigure
     public const string Snake = "bosses/snake";
     public const string Vulture = "bosses/vulture";
 
+    /// <summary>The shadow at a fighter's feet.</summary>
+    public const string Shadow = "duel/shadow";
+
     /// <summary>The guardian stands over the water, a head taller than a man.</summary>
     public const float GuardianStature = 1.1f;
 
@@ -23,8 +26,11 @@ public sealed class EnemyFigure
 
     public const string Water = "waves";
 
+    private readonly enemyScript enemy;
+
     private EnemyFigure(enemyScript enemy)
     {
+        this.enemy = enemy;
         enemyTemplate template = enemy.getTemplate();
         Beast = BeastOf(template.EnemyAIEnum);
         Body = template.bodySet;
@@ -44,7 +50,54 @@ public sealed class EnemyFigure
 
     public float Stature => WearsRegalia ? GuardianStature : 1f;
 
+    /// <summary>
+    /// What the duel shows of this enemy from its first frames, each picture with its size in the duel's scene: the figure, and
+    /// the weapons of every gear set, for the stand turns to each of them.
+    /// </summary>
+    public IEnumerable<(Picture Picture, float Scale)> InDuel
+    {
+        get
+        {
+            // A beast is its own weapon; a fist is drawn as the arm's own hand.
+            AssetReference assets = AssetReference.assetReference;
+            IEnumerable<WeaponModel> weapons = Beast is not null ? [] :
+                from set in ArmSets
+                let gear = enemy.getGear(set)
+                from spot in (GearSpotEnum[])[GearSpotEnum.LEFT, GearSpotEnum.RIGHT]
+                where gear.isActive(spot)
+                select worldSpaceWeaponScript.ModelIn(gear.getEquippedCombatItem(spot)!, spot) into model
+                where model != assets.weapon_fist_left && model != assets.weapon_fist_right
+                select model;
+            return FigureInDuel(enemy.getTemplate()).Concat(weapons.Distinct().Select(model => ((Picture)Picture.Load(model.PicturePath), Stature)));
+        }
+    }
+
     public static EnemyFigure Of(enemyScript enemy) => new(enemy);
+
+    /// <summary>
+    /// The pictures of which the duel builds the figure of an enemy of a kind, each with its size in the duel's scene. A fighter
+    /// and its arms are drawn at its stature, the arms and hands at rest as long as the body draws them; a beast is drawn in
+    /// its parts, all at its zoom.
+    /// </summary>
+    public static IEnumerable<(Picture Picture, float Scale)> FigureInDuel(enemyTemplate kind)
+    {
+        if (BeastOf(kind.EnemyAIEnum) is { } beast)
+        {
+            SvgPicture drawing = Picture.Load(beast);
+            float zoom = ZoomOf(kind.EnemyAIEnum);
+            return drawing.Layers.Select(layer => ((Picture)drawing.Layer(layer), zoom));
+        }
+
+        EnemyBodySet body = kind.bodySet;
+        SvgPicture whole = Picture.Load(body.PicturePath);
+        bool regalia = body == AssetReference.assetReference.Body_Guardian;
+        float stature = regalia ? GuardianStature : 1f;
+        string[] regaliaLayers = regalia ? [Halo, Scarf, Water, .. Enum.GetValues<GearSetEnum>().Select(MaskOf)] : [];
+        IEnumerable<SvgPicture> pieces = [
+            Picture.Load(Shadow), Picture.Load(body.waist), Picture.Load(body.torso), Picture.Load(body.head),
+            .. ArmLayers.Concat(regaliaLayers).Select(whole.Layer)];
+        return pieces.Select(piece => ((Picture)piece, stature));
+    }
 
     /// <summary>The turn of the stand, in degrees, at which a gear set faces the player.</summary>
     public static float TurnOf(GearSetEnum set) => set switch
@@ -60,6 +113,14 @@ public sealed class EnemyFigure
         GearSetEnum.LEFT => "mask-calm",
         GearSetEnum.RIGHT => "mask-beast",
         _ => "mask-wrath",
+    };
+
+    /// <summary>How large the duel shows the drawing of a great beast.</summary>
+    private static float ZoomOf(EnemyAIEnum profile) => profile switch
+    {
+        EnemyAIEnum.Boss_Yak => MastodonMoves.Scale,
+        EnemyAIEnum.Boss_Snake => SnakeMoves.Scale,
+        _ => VultureMoves.Scale,
     };
 
     /// <summary>The drawing of the great beast that an enemy of this kind is, or null.</summary>

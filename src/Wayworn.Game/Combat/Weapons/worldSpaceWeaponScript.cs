@@ -157,20 +157,25 @@ public sealed partial class worldSpaceWeaponScript : BlowActor
         return combatType == CombatTypeEnum.TwoHand ? On(GearSpotEnum.USE1) + On(GearSpotEnum.USE2) : On(ItemSpot);
     }
 
+    /// <summary>The drawing of a weapon in a hand: a fist or a claw is drawn for the hand's own side.</summary>
+    public static WeaponModel ModelIn(CombatItem weapon, GearSpotEnum spot)
+    {
+        AssetReference assets = AssetReference.assetReference;
+        bool isLeft = spot == GearSpotEnum.LEFT;
+        WeaponModel model = weapon.weaponModel;
+        if (model == assets.weapon_fist_left || model == assets.weapon_fist_right)
+        {
+            return isLeft ? assets.weapon_fist_left : assets.weapon_fist_right;
+        }
+
+        return weapon.itemID == TigerClawId && isLeft ? assets.weapon_s_TigerClaw_left : model;
+    }
+
     private void ShowModels()
     {
         AssetReference assets = AssetReference.assetReference;
         bool isLeft = spot == GearSpotEnum.LEFT;
-        WeaponModel model = curWeapon.weaponModel;
-        if (model == assets.weapon_fist_left || model == assets.weapon_fist_right)
-        {
-            model = isLeft ? assets.weapon_fist_left : assets.weapon_fist_right;
-        }
-        else if (curWeapon.itemID == TigerClawId && isLeft)
-        {
-            model = assets.weapon_s_TigerClaw_left;
-        }
-
+        WeaponModel model = ModelIn(curWeapon, spot);
         UsableItem? item = ItemInSlot();
         WeaponModel healingHand = isLeft ? assets.heal_hand_l : assets.heal_hand_r;
         rotator?.Show(isGearActive ? model.PicturePath : null);

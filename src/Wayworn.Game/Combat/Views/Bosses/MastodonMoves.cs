@@ -11,7 +11,10 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
     private const float Far = 0.5f;
     private const float RunSeconds = 3.5f;
 
-    public override float Zoom => 0.9f;
+    /// <summary>How large the duel shows the drawing.</summary>
+    public const float Scale = 0.9f;
+
+    public override float Zoom => Scale;
 
     protected override FigurePose Rest => Skeleton.Drawn;
 

@@ -5,7 +5,10 @@ namespace Wayworn.Game;
 /// <summary>The sandsnake strikes from either side or sweeps with her tail. Her bash is the bite, which no guard stops.</summary>
 internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
 {
-    public override float Zoom => 0.98f;
+    /// <summary>How large the duel shows the drawing.</summary>
+    public const float Scale = 0.98f;
+
+    public override float Zoom => Scale;
 
     protected override FigurePose Rest => Shut(Skeleton.Drawn).Move("head", 0, 60).Grow("hood", 0.84f, 0.95f);
 

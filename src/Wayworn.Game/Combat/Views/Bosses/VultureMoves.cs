@@ -7,7 +7,10 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
 {
     private const float Height = 480;
 
-    public override float Zoom => 0.86f;
+    /// <summary>How large the duel shows the drawing.</summary>
+    public const float Scale = 0.86f;
+
+    public override float Zoom => Scale;
 
     /// <summary>Mantling: hunched, with the wings half spread.</summary>
     protected override FigurePose Rest => Skeleton.Drawn.TurnBoth("wing", -10).GrowBoth("wing", 0.8f, 1f).TurnBoth("pinions", 48).Move("head", 0, 20);

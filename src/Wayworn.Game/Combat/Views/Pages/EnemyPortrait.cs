@@ -33,23 +33,20 @@ public sealed class EnemyPortrait(SceneObject frame)
         }
     }
 
-    /// <summary>Has the pictures of an enemy's portrait painted, at about their size, before the page shows it.</summary>
+    /// <summary>
+    /// Has the pictures of an enemy's portrait painted before the page shows it, at the size at which its duel shows them: the
+    /// portrait, at 0.8 of that, is served by the same textures.
+    /// </summary>
     public static void PaintAhead(PaintAhead ahead, enemyTemplate enemy)
     {
         if (EnemyFigure.BeastOf(enemy.EnemyAIEnum) is { } beast)
         {
             ahead.Add(Picture.Load(beast));
-            return;
         }
 
-        SvgPicture body = Picture.Load(enemy.bodySet.PicturePath);
-        bool regalia = enemy.bodySet == AssetReference.assetReference.Body_Guardian;
-        float scale = FigureScale * (regalia ? EnemyFigure.GuardianStature : 1f);
-        ahead.Add(Picture.Load("duel/shadow"), scale);
-        string[] regaliaLayers = regalia ? [EnemyFigure.Halo, EnemyFigure.Scarf, EnemyFigure.Water, .. Enum.GetValues<GearSetEnum>().Select(EnemyFigure.MaskOf)] : [];
-        foreach (string layer in (string[])["waist", "torso", "head", .. EnemyFigure.ArmLayers, .. regaliaLayers])
+        foreach ((Picture picture, float scale) in EnemyFigure.FigureInDuel(enemy))
         {
-            ahead.Add(body.Layer(layer), scale);
+            ahead.Add(picture, scale);
         }
     }
 
@@ -130,7 +127,7 @@ public sealed class EnemyPortrait(SceneObject frame)
         // The guardian is as much taller than a man as in its duel, as far as the frame has room.
         float scale = FigureScale * figure.Stature;
         soles.Scale = new Vector2(figure.WearsRegalia ? Math.Min(scale, (frame.Height - SolesUp) / GuardianHeight) : scale);
-        soles.AddChild("Shadow").Add(new Sprite { Picture = Picture.Load("duel/shadow") });
+        soles.AddChild("Shadow").Add(new Sprite { Picture = Picture.Load(EnemyFigure.Shadow) });
 
         // Drawn back to front, in the order of the duel.
         SvgPicture torso = body.Layer("torso");

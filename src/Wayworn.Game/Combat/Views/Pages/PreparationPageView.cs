@@ -40,6 +40,12 @@ public static class PreparationPageView
             ground.Picture = landscape.Picture = Backdrops.Here();
             duel.Clear();
             DuelBackdrop.PaintAhead(duel, landscape.Picture);
+            EntryRig.PaintAhead(duel);
+            foreach ((Picture picture, float scale) in EnemyFigure.Of(enemyScript.enemy).InDuel)
+            {
+                duel.Add(picture, scale);
+            }
+
             portrait.Show(enemyScript.enemy);
         };
     }

@@ -8,6 +8,9 @@ public sealed class EntryRig : Component
     private const float HalfWidth = 2800f;
     private const float HalfHeight = 1300f;
 
+    private const string Slash = "duel/slash";
+    private static readonly Vector2 SlashSize = new(1500f, 60f);
+
     private Animator animator = null!;
     private SceneObject upper = null!;
     private SceneObject lower = null!;
@@ -23,10 +26,18 @@ public sealed class EntryRig : Component
             animator = entry.Add(new Animator { Controller = Graph() }),
             upper = Half(curtain, "Upper half", -1f),
             lower = Half(curtain, "Lower half", 1f),
-            slash = curtain.AddChild("Slash").Centered(1500f, 60f).AsPicture("duel/slash"),
+            slash = curtain.AddChild("Slash").Centered(SlashSize.X, SlashSize.Y).AsPicture(Slash),
         };
         entry.Add(rig);
         return entry.Add(new combatTransition { anim = rig.animator });
+    }
+
+    /// <summary>Has the cut painted, at the size at which it runs across the screen, before the duel opens.</summary>
+    public static void PaintAhead(PaintAhead ahead)
+    {
+        Picture slash = Picture.Load(Slash);
+        Vector2 stretch = SlashSize / slash.Size;
+        ahead.Add(slash, MathF.Max(stretch.X, stretch.Y));
     }
 
     protected override void OnLateFrame()
