@@ -88,7 +88,8 @@ public sealed class DuelScreenTests
 
     /// <summary>
     /// The page before a fight has painted what the duel shows of its enemy, at the duel's size: the figure's layers, a
-    /// beast's parts and the weapons of every gear set. No frame of the duel's opening goes without them.
+    /// beast's parts and the weapons of every gear set, and the player's own weapons. No frame of the duel's opening goes
+    /// without them.
     /// </summary>
     [Theory]
     [InlineData(Tutorial_Bandit_Sword)]
@@ -99,6 +100,7 @@ public sealed class DuelScreenTests
         using GameDriver game = GameDriver.ReadyToDuel();
         using var renderer = new Renderer(new CountingScreen());
         Rect viewport = Renderer.ViewportIn(108, 192);
+        Loadout.SwordAndShield(3).GiveTo(game);
         game.Hub.GenerateCombatScenario(foe);
         game.Wait(0.5f);
         renderer.DrawComplete(viewport);

@@ -12,7 +12,6 @@ public static class PreparationPageView
     {
         Image ground = page.AsBlocker(Color.White);
         Image landscape = page.AddChild("Landscape").At(0, -LandscapeLift, Screen.Width, Screen.Height).AsFill(Color.White);
-        PaintAhead duel = page.Add<PaintAhead>();
         EnemyPortrait portrait = new(page.AddChild("Enemy").At(40f, Kit.TopBarHeight + 20f, Screen.Width - 80f, SheetTop - Kit.TopBarHeight));
 
         SceneObject sheet = page.AddChild("Sheet").Fill(24, SheetTop, 24, Kit.BottomBarHeight + 20).AsPanel();
@@ -26,6 +25,9 @@ public static class PreparationPageView
         bar.AddChild("Items").AsButton("Items", () => GameController.controller.GenerateItemPage(true, true, -1), ButtonStyle.Bar);
         SceneObject fight = bar.AddChild("Fight").AsButton("Fight", style: ButtonStyle.BarMain, sound: ButtonSound.None).Owner;
         fight.Add<combatPrep_FightBtn>();
+
+        // Last, so that what the page shows is asked for before what the duel will.
+        PaintAhead duel = page.AddChild("Duel ahead").Fill().Add<PaintAhead>();
 
         combatPrep prep = page.Add(new combatPrep
         {
@@ -44,6 +46,17 @@ public static class PreparationPageView
             foreach ((Picture picture, float scale) in EnemyFigure.Of(enemyScript.enemy).InDuel)
             {
                 duel.Add(picture, scale);
+            }
+
+            // The player's own weapons come up as the duel opens, nearer to the eye.
+            Gear gear = playerScript.player.getGear();
+            foreach (GearSpotEnum spot in (GearSpotEnum[])[GearSpotEnum.LEFT, GearSpotEnum.RIGHT])
+            {
+                if (gear.isActive(spot))
+                {
+                    WeaponModel model = worldSpaceWeaponScript.ModelIn(gear.getEquippedCombatItem(spot)!, spot);
+                    duel.Add(Picture.Load(model.PicturePath), PlayerHandRig.Nearness);
+                }
             }
 
             portrait.Show(enemyScript.enemy);
