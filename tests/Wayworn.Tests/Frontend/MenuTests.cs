@@ -94,7 +94,7 @@ public sealed class MenuTests
     public void ASaveThatCannotBeOpenedIsNamedOnLoadGame_AndOnlyAnOverwriteReplacesIt()
     {
         using GameDriver game = MenuWithSaveIn(slot: 2);
-        string slot = SettingManager.manager.getCurSaveName(2);
+        string slot = SettingManager.getCurSaveName(2);
         byte[] before = File.ReadAllBytes(slot);
         FaultyFiles.Install().Faults["OpenRead savedata_2.dat"] = new UnauthorizedAccessException();
         game.Tap("Load Game");
@@ -118,7 +118,7 @@ public sealed class MenuTests
     public void APipeWhereAFileBelongsIsRefusedAtOnce()
     {
         using GameDriver game = GameDriver.AfterTutorial();
-        string[] pipes = [SettingsFile, SettingManager.manager.getCurSaveName(3)];
+        string[] pipes = [SettingsFile, SettingManager.getCurSaveName(3)];
         Array.ForEach(pipes, MakePipe);
 
         // Opening a pipe to read waits for a writer. Should the game do so, one comes, and the test fails instead of hanging.
@@ -212,7 +212,7 @@ public sealed class MenuTests
     private static GameDriver MenuWithSaveIn(int slot)
     {
         GameDriver game = GameDriver.AfterTutorial();
-        File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(slot), overwrite: true);
+        File.Move(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(slot), overwrite: true);
         game.Relaunch();
         game.Tap("CLICK TO BEGIN", patience: 15);
         return game;
