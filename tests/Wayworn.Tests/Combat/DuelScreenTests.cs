@@ -75,8 +75,9 @@ public sealed class DuelScreenTests
         game.StartDuel(Tutorial_Bandit_Sword, () => enemyScript.enemy.getInventory().addItem(ItemIds.BrassPendant));
         renderer.DrawComplete(viewport);
         game.Hub.transitionVictory.initiateTransitionIn();
-        while (game.Hub.currentPageState != PageEnum.Transfer)
+        for (int tick = 0; game.Hub.currentPageState != PageEnum.Transfer; tick++)
         {
+            Assert.True(tick < 60 * Time.TicksPerSecond, "The loot page did not come within a minute of the victory panel.");
             renderer.DrawComplete(viewport);
             game.Step();
         }
