@@ -17,7 +17,8 @@ public sealed partial class World : Component
 
     public static World world = null!;
 
-    public string[][] curWorldMatrix = [.. defaultworldMatrix];
+    /// <summary>This game's own copy of the map, rows and all, so that what it writes stays out of the shared table.</summary>
+    public string[][] curWorldMatrix = [.. defaultworldMatrix.Select(row => (string[])row.Clone())];
 
     // The places are spread over several files, and only a static constructor is sure to run after all of them.
     static World()
