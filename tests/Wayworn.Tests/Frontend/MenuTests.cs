@@ -119,8 +119,8 @@ public sealed class MenuTests
     {
         // Links to a drive that is not mounted: the slot's and the settings'.
         using GameDriver game = GameDriver.AfterTutorial();
-        string slot = SettingManager.manager.getCurSaveName(1);
-        File.Move(slot, SettingManager.manager.getCurSaveName(2));
+        string slot = SettingManager.getCurSaveName(1);
+        File.Move(slot, SettingManager.getCurSaveName(2));
         File.Delete(SettingsFile);
         string[] links = [slot, SettingsFile];
         string[] targets = [.. links.Select(link => "/media/a drive that is not there/" + Path.GetFileName(link))];
@@ -151,7 +151,7 @@ public sealed class MenuTests
     public void ASlotIsLabelledWithTheTimeThatTheFileLayerGives()
     {
         using GameDriver game = GameDriver.AfterTutorial();
-        File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(2));
+        File.Move(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(2));
         FaultyFiles.Install().WriteTimes["savedata_2.dat"] = new DateTime(2026, 3, 7, 14, 5, 0, DateTimeKind.Local);
         game.Relaunch();
         game.Tap("CLICK TO BEGIN", patience: 15);
