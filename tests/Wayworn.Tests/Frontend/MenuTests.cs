@@ -63,7 +63,7 @@ public sealed class MenuTests
         game.Tap("Save");
         Assert.Equal((1080, 1920), game.Platform.Resolution);
 
-        Directory.CreateDirectory(SettingsFile + ".tmp");
+        Directory.CreateDirectory(SafeFile.DraftOf(SettingsFile));
         Array.ForEach(["Normal", "Save"], caption => game.Tap(caption));
         Assert.True(game.Sees("could not be saved"));
 
@@ -112,6 +112,52 @@ public sealed class MenuTests
 
         Assert.Equal(["Progress Saved"], game.ReadMessages());
         Assert.NotEqual(before, File.ReadAllBytes(slot));
+    }
+
+    [Fact]
+    public void ALinkThatLeadsNowhereIsNamedOnLoadGame_AndOnlyAnOverwriteReplacesIt()
+    {
+        // Links to a drive that is not mounted: the slot's and the settings'.
+        using GameDriver game = GameDriver.AfterTutorial();
+        string slot = SettingManager.manager.getCurSaveName(1);
+        File.Move(slot, SettingManager.manager.getCurSaveName(2));
+        File.Delete(SettingsFile);
+        string[] links = [slot, SettingsFile];
+        string[] targets = [.. links.Select(link => "/media/a drive that is not there/" + Path.GetFileName(link))];
+        links.Zip(targets).ToList().ForEach(pair => File.CreateSymbolicLink(pair.First, pair.Second));
+        game.Relaunch();
+        game.Tap("CLICK TO BEGIN", patience: 15);
+        game.Tap("Settings");
+        game.WaitUntil(() => game.Sees("Your settings file can't be opened: its link leads nowhere. These are the defaults."));
+        Array.ForEach(["Back", "Load Game"], caption => game.Tap(caption));
+        game.WaitUntil(() => game.Sees("Save slot 1 can't be opened: its link leads nowhere.\nNothing was changed."));
+        game.Tap("Slot 1");
+        game.Wait(2);
+
+        Assert.Equal(SceneLoader.name_menuScene, Stage.SceneName);
+        Assert.True(game.Sees("Save 1 (can't be opened)"));
+        Assert.Equal(targets, links.Select(link => new FileInfo(link).LinkTarget));
+        Array.ForEach(["Back", "New Game", "Slot 1"], caption => game.Tap(caption));
+        game.WaitUntil(() => game.Sees("Overwriting Save slot 1."));
+        game.Tap("Overwrite");
+        Enter(game, "Skip Tutorial");
+        game.Hub.saveGame();
+
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.Equal([null, targets[1]], links.Select(link => new FileInfo(link).LinkTarget));
+    }
+
+    [Fact]
+    public void ASlotIsLabelledWithTheTimeThatTheFileLayerGives()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(2));
+        FaultyFiles.Install().WriteTimes["savedata_2.dat"] = new DateTime(2026, 3, 7, 14, 5, 0, DateTimeKind.Local);
+        game.Relaunch();
+        game.Tap("CLICK TO BEGIN", patience: 15);
+        game.Tap("New Game");
+
+        game.WaitUntil(() => game.Sees("Save 2 (03/07/26 14:05)"));
     }
 
     [Fact]

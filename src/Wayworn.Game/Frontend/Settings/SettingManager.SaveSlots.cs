@@ -48,13 +48,20 @@ public sealed partial class SettingManager
             return "New save";
         }
 
-        if (getSaveSlotFault(slot) != null)
+        if (getSaveSlotFault(slot) == null)
         {
-            return $"Save {slot} (can't be opened)";
+            try
+            {
+                DateTime written = SafeFile.LastWritten(getCurSaveName(slot));
+                return $"Save {slot} ({written.ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture)})";
+            }
+            catch (FileFaultException)
+            {
+                // It was read whole a moment ago; whatever has taken its place since can't be opened either.
+            }
         }
 
-        DateTime written = File.GetLastWriteTime(getCurSaveName(slot));
-        return $"Save {slot} ({written.ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture)})";
+        return $"Save {slot} (can't be opened)";
     }
 
     /// <summary>What the player calls a save file in a message: its slot, or else its name.</summary>
