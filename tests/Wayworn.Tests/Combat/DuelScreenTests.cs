@@ -67,6 +67,42 @@ public sealed class DuelScreenTests
     /// and panels at least. The rows of what was won are known only then; their icons are small, and painted in a moment.
     /// </summary>
     [Fact]
+    public void EachBarShakesAtItsOwnFightersLossAloneAndOnlyWhileItShows()
+    {
+        using var duel = new Sparring((Bare, Chui));
+        FighterBarShaker[] shakers = [.. Stage.Root.GetAllInChildren<FighterBarShaker>()];
+        string ShakenBy(Action loss)
+        {
+            Array.ForEach(shakers, shaker => shaker.shakeAmount = 0f);
+            loss();
+            return string.Join(", ", shakers.Where(shaker => shaker.shakeAmount > 0f)
+                .Select(shaker => $"{(shaker.isPlayer ? "player" : "enemy")} {shaker.GetType().Name}"));
+        }
+
+        Assert.Equal(4, shakers.Length);
+        Assert.Equal("player poiseBarShaker", ShakenBy(() =>
+        {
+            duel.Player.curArmor = 1;
+            duel.Player.deltaHealth(-1f);
+        }));
+        Assert.Equal("player hpBarShaker", ShakenBy(() => duel.Player.deltaHealth(-1f)));
+        Assert.Equal("", ShakenBy(() => duel.Player.deltaHealth(-1f, isDOT: true)));
+        Assert.Equal("enemy hpBarShaker", ShakenBy(() => duel.Enemy.deltaHealth(-1f)));
+        Assert.Equal("enemy poiseBarShaker", ShakenBy(() =>
+        {
+            duel.Enemy.curArmor = 2;
+            duel.Enemy.deltaArmor(-1);
+        }));
+
+        Array.ForEach(shakers, shaker => shaker.Owner.SetActive(false));
+        Assert.Equal("", ShakenBy(() =>
+        {
+            duel.Enemy.deltaHealth(-1f);
+            duel.Enemy.deltaArmor(-1);
+        }));
+    }
+
+    [Fact]
     public void TheLootPageShowsWholeAsTheVictoryPanelLifts()
     {
         using GameDriver game = GameDriver.ReadyToDuel();
@@ -75,8 +111,9 @@ public sealed class DuelScreenTests
         game.StartDuel(Tutorial_Bandit_Sword, () => enemyScript.enemy.getInventory().addItem(ItemIds.BrassPendant));
         renderer.DrawComplete(viewport);
         game.Hub.transitionVictory.initiateTransitionIn();
-        while (game.Hub.currentPageState != PageEnum.Transfer)
+        for (int tick = 0; game.Hub.currentPageState != PageEnum.Transfer; tick++)
         {
+            Assert.True(tick < 60 * Time.TicksPerSecond, "The loot page did not come within a minute of the victory panel.");
             renderer.DrawComplete(viewport);
             game.Step();
         }
