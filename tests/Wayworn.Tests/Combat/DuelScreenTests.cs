@@ -174,7 +174,7 @@ public sealed class DuelScreenTests
         game.Step();
         renderer.Draw(viewport);
         Assert.Contains(EnemyFigure.Of(enemyScript.enemy).Weapons, model => model.PicturePath.Contains("Shield", StringComparison.Ordinal));
-        Assert.DoesNotContain(renderer.Lacking, picture => picture.ToString()!.StartsWith("weapons/", StringComparison.Ordinal) || picture.ToString()!.StartsWith("bodies/", StringComparison.Ordinal));
+        Assert.DoesNotContain(renderer.LackingForTests, picture => picture.ToString()!.StartsWith("weapons/", StringComparison.Ordinal) || picture.ToString()!.StartsWith("bodies/", StringComparison.Ordinal));
     }
 
     [Theory]
