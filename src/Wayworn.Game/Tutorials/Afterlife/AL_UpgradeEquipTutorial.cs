@@ -51,7 +51,7 @@ public sealed class AL_UpgradeEquipTutorial : Lesson
                 GoTo(tutorialPhase + 1);
                 Interrupt(Step.Hints);
                 break;
-            case 2 when Step.Hints.messageFinished():
+            case 2 when Step.Hints.HasBeenRead:
                 GoTo(tutorialPhase + 1);
                 EndInterruption();
                 break;
