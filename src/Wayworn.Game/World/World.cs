@@ -90,7 +90,7 @@ public sealed partial class World : Component
             for (var right = -reach; right <= reach; right++)
             {
                 var (x, y) = (playerScript.player.x + right, playerScript.player.y + down);
-                text.Append(!IsInside(x, y) ? " " : right == 0 && down == 0 ? "*" : world.getDisplayFromGridChar(Matrix[y][x]));
+                text.Append(!IsInside(x, y) ? " " : right == 0 && down == 0 ? "*" : World.getDisplayFromGridChar(Matrix[y][x]));
             }
 
             text.Append('\n');
@@ -99,7 +99,7 @@ public sealed partial class World : Component
         return text.ToString();
     }
 
-    public string getDisplayFromGridChar(string gridChar)
+    public static string getDisplayFromGridChar(string gridChar)
     {
         return gridDisplayDict.GetValueOrDefault(gridDict[gridChar], UnknownCellDisplay);
     }

@@ -4,7 +4,7 @@ public sealed class SavingTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.AfterTutorial();
 
-    private static string Slot => SettingManager.manager.getCurSaveName();
+    private static string Slot => SettingManager.getCurSaveName();
 
     private static string Draft => SafeFile.DraftOf(Slot);
 

@@ -94,7 +94,7 @@ public sealed class MenuTests
     public void ASaveThatCannotBeOpenedIsNamedOnLoadGame_AndOnlyAnOverwriteReplacesIt()
     {
         using GameDriver game = MenuWithSaveIn(slot: 2);
-        string slot = SettingManager.manager.getCurSaveName(2);
+        string slot = SettingManager.getCurSaveName(2);
         byte[] before = File.ReadAllBytes(slot);
         FaultyFiles.Install().Faults["OpenRead savedata_2.dat"] = new UnauthorizedAccessException();
         game.Tap("Load Game");
@@ -119,8 +119,8 @@ public sealed class MenuTests
     {
         // Links to a drive that is not mounted: the slot's and the settings'.
         using GameDriver game = GameDriver.AfterTutorial();
-        string slot = SettingManager.manager.getCurSaveName(1);
-        File.Move(slot, SettingManager.manager.getCurSaveName(2));
+        string slot = SettingManager.getCurSaveName(1);
+        File.Move(slot, SettingManager.getCurSaveName(2));
         File.Delete(SettingsFile);
         string[] links = [slot, SettingsFile];
         string[] targets = [.. links.Select(link => "/media/a drive that is not there/" + Path.GetFileName(link))];
@@ -151,7 +151,7 @@ public sealed class MenuTests
     public void ASlotIsLabelledWithTheTimeThatTheFileLayerGives()
     {
         using GameDriver game = GameDriver.AfterTutorial();
-        File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(2));
+        File.Move(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(2));
         FaultyFiles.Install().WriteTimes["savedata_2.dat"] = new DateTime(2026, 3, 7, 14, 5, 0, DateTimeKind.Local);
         game.Relaunch();
         game.Tap("CLICK TO BEGIN", patience: 15);
@@ -164,7 +164,7 @@ public sealed class MenuTests
     public void APipeWhereAFileBelongsIsRefusedAtOnce()
     {
         using GameDriver game = GameDriver.AfterTutorial();
-        string[] pipes = [SettingsFile, SettingManager.manager.getCurSaveName(3)];
+        string[] pipes = [SettingsFile, SettingManager.getCurSaveName(3)];
         Array.ForEach(pipes, MakePipe);
 
         // Opening a pipe to read waits for a writer. Should the game do so, one comes, and the test fails instead of hanging.
@@ -258,7 +258,7 @@ public sealed class MenuTests
     private static GameDriver MenuWithSaveIn(int slot)
     {
         GameDriver game = GameDriver.AfterTutorial();
-        File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(slot), overwrite: true);
+        File.Move(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(slot), overwrite: true);
         game.Relaunch();
         game.Tap("CLICK TO BEGIN", patience: 15);
         return game;

@@ -65,7 +65,7 @@ public sealed partial class GameController
         unblockAction();
     }
 
-    private IEnumerable<Wait> tourLairs()
+    private static IEnumerable<Wait> tourLairs()
     {
         MiniMapImportantObj markers = MiniMapImportantObj.mmio;
         if (!markers.Exists())
