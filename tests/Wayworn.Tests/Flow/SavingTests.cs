@@ -4,7 +4,9 @@ public sealed class SavingTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.AfterTutorial();
 
-    private static string Slot => SettingManager.manager.getCurSaveName();
+    private static string Slot => SettingManager.getCurSaveName();
+
+    private static string Draft => SafeFile.DraftOf(Slot);
 
     public void Dispose() => game.Dispose();
 
@@ -30,6 +32,51 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(first, File.ReadAllBytes(Slot));
         Assert.Equal(3, playerScript.player.getInventory().getAmount(1000));
         Assert.True(AfterLife.afterLife.isUpgradeInUse(UpgradeEnum.DragonsBlessing));
+    }
+
+    [Fact]
+    public void AFullPackThatTakesBackBothHandsSavesAndLoads()
+    {
+        // The carry limit stops at 99, but taking off what the hands hold puts it back all the same.
+        Inventory pack = playerScript.player.getInventory();
+        Gear gear = playerScript.player.getGear();
+        pack.addItem(ItemIds.IronSword, 2);
+        Array.ForEach([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], hand => gear.setgearItem(hand, DataDictionary.getItemByID(ItemIds.IronSword)));
+        playerScript.player.maxWeight = 1000;
+        pack.addItem(ItemIds.IronSword, Inventory.MaxStack);
+        playerScript.player.maxWeight = playerScript.defaultMaxWeight;
+        Array.ForEach([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], hand => gear.removeGearItem(hand));
+        game.Hub.saveGame();
+
+        Assert.Equal(Inventory.MaxStack + 2, SaveFormat.Read(File.ReadAllBytes(Slot)).inventory_AmtList[0]);
+    }
+
+    [Fact]
+    public void EveryItemUsedAtTheTopOfALifeLeavesASaveThatLoads()
+    {
+        // The caps of the dice, every item's effect, and the two best of each accessory worn.
+        playerScript player = playerScript.player;
+        player.setPlayerStat(AfterLife.HealthCap, AfterLife.StaminaCap, 0, 20, 80, 0, 0, 0, 0, player.x, player.y);
+        UsableItem[] items = [.. DataDictionary.getItemDict().Values.OfType<UsableItem>()];
+        foreach (UsableItem item in items.Where(item => item.invUsable && item.itemID != ItemIds.Gau))
+        {
+            item.invAction();
+        }
+
+        foreach (int accessory in (int[])[ItemIds.WristGuard, ItemIds.FencerArmWrap])
+        {
+            player.maxWeight = 1000;
+            player.getInventory().addItem(accessory, 2);
+            Array.ForEach([GearSpotEnum.USE1, GearSpotEnum.USE2], slot => player.getGear().setgearItem(slot, DataDictionary.getItemByID(accessory)));
+            player.resetMaxHealth();
+            player.resetStmRegen();
+            player.maxWeight = playerScript.defaultMaxWeight;
+            game.Hub.saveGame();
+
+            Assert.NotNull(SaveFormat.Read(File.ReadAllBytes(Slot)));
+        }
+
+        Assert.True(player.checkIfAnyTempBuffActive() && player.maxStamina > player.maxStaminaBase);
     }
 
     [Theory]
@@ -80,12 +127,40 @@ public sealed class SavingTests : IDisposable
     public void AFailedWriteLeavesTheOldSaveAndSaysSo()
     {
         byte[] before = File.ReadAllBytes(Slot);
-        Directory.CreateDirectory(Slot + ".tmp");
+        Directory.CreateDirectory(Draft);
         playerScript.player.deltaMoney(5);
         game.Hub.saveGame();
 
         Assert.StartsWith("Progress could not be saved", Assert.Single(game.ReadMessages()));
         Assert.Equal(before, File.ReadAllBytes(Slot));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALinkAtTheDraftsNameLeadsNoWriteOutOfTheFolder(bool isSettings)
+    {
+        string file = isSettings ? Path.Combine(Host.DataFolder, "settings.dat") : Slot;
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("wayworn-elsewhere-").FullName, "mine");
+        File.WriteAllText(elsewhere, "the player's own");
+        File.CreateSymbolicLink(SafeFile.DraftOf(file), elsewhere);
+        playerScript.player.deltaMoney(5);
+        if (isSettings)
+        {
+            Assert.True(SettingManager.manager.saveSettings());
+        }
+        else
+        {
+            game.Hub.saveGame();
+            Assert.Equal(["Progress Saved"], game.ReadMessages());
+        }
+
+        Assert.Equal("the player's own", File.ReadAllText(elsewhere));
+        Assert.Null(new FileInfo(file).LinkTarget);
+        Assert.False(Path.Exists(SafeFile.DraftOf(file)));
+        byte[] written = File.ReadAllBytes(file);
+        Assert.NotNull(isSettings ? SettingData.Read(written) : SaveFormat.Read(written));
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 
     public static TheoryData<string, string> FailedSaves => new()
@@ -109,10 +184,10 @@ public sealed class SavingTests : IDisposable
                 break;
             case "a full disk, and no save yet":
                 File.Delete(Slot);
-                files.Faults["WriteThrough savedata_1.dat.tmp"] = FaultyFiles.Errno(28);
+                files.Faults[$"WriteThrough {Path.GetFileName(Draft)}"] = FaultyFiles.Errno(28);
                 break;
             case "a full disk":
-                files.Faults["WriteThrough savedata_1.dat.tmp"] = FaultyFiles.Errno(28);
+                files.Faults[$"WriteThrough {Path.GetFileName(Draft)}"] = FaultyFiles.Errno(28);
                 break;
             default:
                 files.FlushFault = FaultyFiles.Errno(5);
@@ -122,7 +197,7 @@ public sealed class SavingTests : IDisposable
         game.Hub.saveGame();
 
         Assert.Equal([message], game.ReadMessages());
-        Assert.False(File.Exists(Slot + ".tmp"));
+        Assert.False(File.Exists(Draft));
     }
 
     [Fact]
@@ -133,7 +208,7 @@ public sealed class SavingTests : IDisposable
         files.OnFlush = () => saidTooSoon = TemporaryMessage.message.displayingAnyMsg();
         game.Hub.saveGame();
 
-        Assert.Equal(["WriteThrough savedata_1.dat.tmp", "Replace savedata_1.dat", "FlushFolder"], files.Calls.Where(call => !call.StartsWith("OpenRead", StringComparison.Ordinal)));
+        Assert.Equal([$"WriteThrough {Path.GetFileName(Draft)}", "Replace savedata_1.dat", "FlushFolder"], files.Calls.Where(call => !call.StartsWith("OpenRead", StringComparison.Ordinal)));
         Assert.False(saidTooSoon);
         Assert.Equal(["Progress Saved"], game.ReadMessages());
 
