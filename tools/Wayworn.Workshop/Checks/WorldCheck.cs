@@ -28,14 +28,13 @@ public sealed class WorldCheck : IContentCheck
     public static IEnumerable<string> SharedDescriptions()
     {
         ScenarioFlags.generateNewScenarioFlags();
-        var monitor = new WorldStateMonitor();
         List<string> problems = [];
 
         // The story's start comes last, so that the places are left as a new game finds them.
         foreach (ScenarioFlagEnum[] flags in new[] { Enum.GetValues<ScenarioFlagEnum>(), [] })
         {
             ScenarioFlags.scenarioFlags.flagList = [.. flags];
-            monitor.checkFlagState();
+            WorldStateMonitor.checkFlagState();
             problems.AddRange(SharedDescriptions(World.gridDict));
         }
 
