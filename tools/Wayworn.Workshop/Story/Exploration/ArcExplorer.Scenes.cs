@@ -84,6 +84,7 @@ public sealed partial class ArcExplorer
             at.HasExit = true;
             if (now.Beneath == Beneath.City && now.InCity && !NamedPages.IsSequence(link))
             {
+                endsInside.Add((at, now.Place));
                 EndInPlace(now.Place, now.Facts, at);
             }
 

@@ -54,20 +54,25 @@ public sealed partial class ArcExplorer
     private List<StoryFinding> Run()
     {
         Reach(null, default, null, null);
-        while (waiting.TryDequeue(out Situation? next))
+        do
         {
-            if (next.Page is null)
+            while (waiting.TryDequeue(out Situation? next))
             {
-                Roam(next);
-            }
-            else
-            {
-                Play(next, next.Page);
+                if (next.Page is null)
+                {
+                    Roam(next);
+                }
+                else
+                {
+                    Play(next, next.Page);
+                }
             }
         }
+        while (LeaveEachPlace());
 
         ReportLoops();
         ReportLeavings();
+        ReportWaysBackIn();
         return [.. findings.Values, .. NeverOffered()];
     }
 
