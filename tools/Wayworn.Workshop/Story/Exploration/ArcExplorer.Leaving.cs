@@ -19,6 +19,9 @@ public sealed partial class ArcExplorer
     /// <summary>The first page of each scene that leaving a place opened, with the place and the way in which it was left.</summary>
     private readonly List<(Situation Start, CityEnum Place, string Way)> wayOuts = [];
 
+    /// <summary>The pages of the scenes that leaving a place opened, each of which is followed to its end, however familiar.</summary>
+    private readonly HashSet<Situation> outward = [];
+
     /// <summary>The pages from which a scene ends on a place's city page.</summary>
     private readonly HashSet<(Situation At, CityEnum Place)> endsInside = [];
 
@@ -61,8 +64,10 @@ public sealed partial class ArcExplorer
             {
                 Moment moment = player with { Facts = facts, Beneath = Beneath.Map };
                 bool known = situations.ContainsKey((gate.Page, moment));
-                if (Reach(book.Pages[gate.Page], moment, null, gate) is { } scene)
+                // Every way out is checked, however much it is like a way in that was followed already.
+                if (Reach(book.Pages[gate.Page], moment, null, gate, always: true) is { } scene)
                 {
+                    outward.Add(scene);
                     wayOuts.Add((scene, place, reborn ? "reborn there" : "after a visit"));
                     played |= !known;
                 }

@@ -77,7 +77,8 @@ public sealed partial class ArcExplorer
     }
 
     /// <summary>The situation, queued if it is new; or null if it is too much like those that were already followed.</summary>
-    private Situation? Reach(StoryPage? page, Moment moment, Situation? cause, Doorway? door)
+    /// <param name="always">Follows it even if it is much like those that were followed already.</param>
+    private Situation? Reach(StoryPage? page, Moment moment, Situation? cause, Doorway? door, bool always = false)
     {
         int id = page?.Id ?? 0;
         if (situations.TryGetValue((id, moment), out Situation? known))
@@ -85,7 +86,7 @@ public sealed partial class ArcExplorer
             return known;
         }
 
-        if (!HasNewFacts(id, moment) & !IsNewVariant(id, moment))
+        if (!HasNewFacts(id, moment) & !IsNewVariant(id, moment) && !always)
         {
             return null;
         }
