@@ -1,8 +1,9 @@
+using SDL;
 using Wayworn.Game;
 
 namespace Wayworn.Desktop;
 
-internal static class Program
+internal static unsafe class Program
 {
     private static int Main()
     {
@@ -15,6 +16,9 @@ internal static class Program
 
             WarmUp();
             string dataFolder = DataFolder.Create();
+
+            // Before the log, which the copy that holds the folder is writing.
+            using FolderLock? hold = DataFolder.Hold(dataFolder);
             using var log = new LogFile(dataFolder);
             using var window = new GameWindow(dataFolder);
             Host.Platform = window;
@@ -23,7 +27,14 @@ internal static class Program
         }
         catch (HostException error)
         {
-            Console.Error.WriteLine($"{WaywornGame.Title} cannot start: {error.Message}");
+            string message = $"{WaywornGame.Title} cannot start: {error.Message}";
+            Console.Error.WriteLine(message);
+            if (error.IsToldInABox)
+            {
+                // Without a display there is no box, and the line above is all that is said.
+                _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, WaywornGame.Title, message, null);
+            }
+
             return 1;
         }
     }

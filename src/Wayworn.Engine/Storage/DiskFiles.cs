@@ -9,10 +9,12 @@ public sealed class DiskFiles : IFileLayer
 
     public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {
-        using FileStream file = File.Create(path);
+        using FileStream file = new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
+
+    public DateTime LastWritten(string path) => File.GetLastWriteTime(path);
 
     public void Replace(string source, string target) => NativeFiles.Replace(source, target);
 

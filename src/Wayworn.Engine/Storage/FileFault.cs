@@ -11,5 +11,8 @@ public enum FileFault
 
     /// <summary>A pipe, a device or a socket stands where the file belongs.</summary>
     NotAFile,
+
+    /// <summary>A symbolic link stands where the file belongs, and leads nowhere.</summary>
+    BrokenLink,
     Other,
 }

@@ -9,4 +9,7 @@ public enum FileKind
 
     /// <summary>A pipe, a device or a socket: opening one may wait for ever, or read what was never written.</summary>
     Other,
+
+    /// <summary>A symbolic link whose target is not there (a drive that is not mounted), or a loop of links.</summary>
+    BrokenLink,
 }

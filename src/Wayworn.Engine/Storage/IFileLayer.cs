@@ -11,8 +11,14 @@ public interface IFileLayer
 
     Stream OpenRead(string path);
 
-    /// <summary>Creates or truncates the file, writes it, and returns once the bytes are on the disk.</summary>
+    /// <summary>
+    /// Creates the file where nothing stands, writes it, and returns once the bytes are on the disk. Fails if anything stands
+    /// there, a link included, so that nothing is ever written through a link or into a file that another made.
+    /// </summary>
     void WriteThrough(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>When the file was last written, in local time.</summary>
+    DateTime LastWritten(string path);
 
     /// <summary>Renames a file over another in one step.</summary>
     void Replace(string source, string target);
@@ -23,5 +29,6 @@ public interface IFileLayer
     /// <summary>Renames a file where nothing is.</summary>
     void Move(string source, string target);
 
+    /// <summary>Removes a file, or a link itself, never what it leads to.</summary>
     void Delete(string path);
 }

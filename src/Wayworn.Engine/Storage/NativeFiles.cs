@@ -14,6 +14,8 @@ internal static partial class NativeFiles
     private const int ReadOnlyFileSystem = 30;
     private const int NotSupportedOnLinux = 95;
     private const int NotSupportedOnMac = 45;
+    private const int LinkLoopOnLinux = 40;
+    private const int LinkLoopOnMac = 62;
 
     private const int TypeBits = 0xF000;
     private const int RegularFileType = 0x8000;
@@ -38,8 +40,10 @@ internal static partial class NativeFiles
     {
         if (OperatingSystem.IsWindows())
         {
-            // Windows keeps its pipes and devices out of the folders, so anything there is a file or a folder.
-            return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
+            // Windows keeps its pipes and devices out of the folders, so anything there is a file or a folder. Its File.Exists
+            // looks at a link itself, not at where it leads.
+            return Directory.Exists(path) ? FileKind.Folder : !File.Exists(path) ? FileKind.Missing
+                : LeadsNowhere(path) ? FileKind.BrokenLink : FileKind.File;
         }
 
         Span<byte> record = stackalloc byte[RecordBytes];
@@ -51,12 +55,17 @@ internal static partial class NativeFiles
         catch (EntryPointNotFoundException)
         {
             // A C library from before statx: .NET can still tell a folder, though not a pipe.
-            return Directory.Exists(path) ? FileKind.Folder : Path.Exists(path) ? FileKind.File : FileKind.Missing;
+            return Directory.Exists(path) ? FileKind.Folder : Path.Exists(path) ? FileKind.File
+                : LeadsNowhere(path) ? FileKind.BrokenLink : FileKind.Missing;
         }
 
         if (result != 0)
         {
-            return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? FileKind.Missing : FileKind.File;
+            // The look follows links, so a link to nothing seems to be nothing until the link itself is looked at.
+            int error = Marshal.GetLastPInvokeError();
+            return error is NoSuchEntry or NotAFolder ? LeadsNowhere(path) ? FileKind.BrokenLink : FileKind.Missing
+                : error == (OperatingSystem.IsMacOS() ? LinkLoopOnMac : LinkLoopOnLinux) ? FileKind.BrokenLink
+                : FileKind.File;
         }
 
         int offset = OperatingSystem.IsMacOS() ? MacModeOffset : StatxModeOffset;
@@ -120,6 +129,28 @@ internal static partial class NativeFiles
         finally
         {
             _ = Close(descriptor);
+        }
+    }
+
+    /// <summary>Whether a link stands at the path whose last target is not there, or which leads round in a loop.</summary>
+    private static bool LeadsNowhere(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false };
+        }
+        catch (Exception nothing) when (nothing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // Too many links in a row: the system gives up on them as it would on a loop.
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

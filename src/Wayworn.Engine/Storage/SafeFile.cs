@@ -19,6 +19,8 @@ public static class SafeFile
     private const int ReadOnlyFileSystem = 30;
     private const int OverQuotaOnLinux = 122;
     private const int OverQuotaOnMac = 69;
+    private const int LinkLoopOnLinux = 40;
+    private const int LinkLoopOnMac = 62;
 
     private const int WindowsAccessDenied = 0x5;
     private const int WindowsDataError = 0x17;
@@ -27,6 +29,8 @@ public static class SafeFile
     private const int WindowsDiskFullOnWrite = 0x27;
     private const int WindowsDiskFull = 0x70;
     private const int WindowsDeviceError = 0x45D;
+
+    private const string DraftEnd = ".tmp";
 
     /// <summary>Raised with the path of each file once it is in place, so that tools can check it against the game.</summary>
     public static event Action<string>? Written;
@@ -56,6 +60,8 @@ public static class SafeFile
                 throw new FileFaultException(path, FileFault.Folder);
             case FileKind.Other:
                 throw new FileFaultException(path, FileFault.NotAFile);
+            case FileKind.BrokenLink:
+                throw new FileFaultException(path, FileFault.BrokenLink);
         }
 
         // Something else may take the file's place after it was looked at; that is the system's race, not the player's.
@@ -96,19 +102,51 @@ public static class SafeFile
         return null;
     }
 
+    /// <summary>When the file was last written, in local time.</summary>
+    /// <exception cref="FileFaultException">The system would not say.</exception>
+    public static DateTime LastWritten(string path)
+    {
+        try
+        {
+            return Files.LastWritten(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            throw new FileFaultException(path, FaultOf(failure), failure);
+        }
+    }
+
+    /// <summary>
+    /// The draft of this process's next write of the file. No other copy of the game writes the same draft, so none can
+    /// take it away in the middle of a write.
+    /// </summary>
+    public static string DraftOf(string path) => $"{path}.{Environment.ProcessId}{DraftEnd}";
+
     /// <summary>
     /// Replaces the file in one step, once the new one is whole on the disk, and flushes the folder so that the new name is
-    /// on the disk too. A folder, pipe or device in the file's place is never replaced.
+    /// on the disk too. A folder, pipe or device in the file's place is never replaced. The draft is made new, never through
+    /// a link, so that nothing is written outside the file's folder.
     /// </summary>
     /// <exception cref="FileFaultException">Unless <see cref="FileFaultException.IsInPlace"/>, what was there is as it was.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string draft = path + ".tmp";
+        string draft = DraftOf(path);
         RefuseAnythingButAFile(path);
-        RefuseAnythingButAFile(draft);
+        if (Files.KindOf(draft) == FileKind.Folder)
+        {
+            throw new FileFaultException(path, FileFault.Folder);
+        }
+
         bool isInPlace = false;
         try
         {
+            // What stands at the draft's name is what a copy of this number left when it ended in a write, or a link that
+            // someone put there: it is removed, itself and not what it leads to.
+            if (IsTaken(draft))
+            {
+                Files.Delete(draft);
+            }
+
             Files.WriteThrough(draft, bytes);
             Files.Replace(draft, path);
             isInPlace = true;
@@ -127,6 +165,25 @@ public static class SafeFile
             {
                 DeleteDraft(draft);
             }
+        }
+    }
+
+    /// <summary>
+    /// Removes the drafts that copies of the game left when they ended in the middle of a write. Only the copy that holds
+    /// the folder (see <see cref="FolderLock"/>) may, since no other copy is writing there then.
+    /// </summary>
+    public static void ClearLeftDrafts(string folder)
+    {
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(folder, "*" + DraftEnd).Where(IsDraft))
+            {
+                Files.Delete(draft);
+            }
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // They are no one's files; the next try clears them.
         }
     }
 
@@ -176,10 +233,18 @@ public static class SafeFile
                 NotPermitted or AccessDenied or ReadOnlyFileSystem => FileFault.Denied,
                 int error when error == (OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux) => FileFault.InUse,
                 int error when error == (OperatingSystem.IsMacOS() ? OverQuotaOnMac : OverQuotaOnLinux) => FileFault.DiskFull,
+                int error when error == (OperatingSystem.IsMacOS() ? LinkLoopOnMac : LinkLoopOnLinux) => FileFault.BrokenLink,
                 _ => FileFault.Other,
             },
             _ => FileFault.Other,
         };
+    }
+
+    /// <summary>A draft's name is its file's name, the number of the copy that wrote it, and the end.</summary>
+    private static bool IsDraft(string path)
+    {
+        string number = Path.GetExtension(Path.GetFileNameWithoutExtension(path)).TrimStart('.');
+        return number.Length > 0 && number.All(char.IsAsciiDigit);
     }
 
     private static void RefuseAnythingButAFile(string path)

@@ -34,7 +34,7 @@ public partial class AfterLife
     }
 
     /// <summary>Offers every power whose prerequisites have all been bought, and then rebuilds the power list.</summary>
-    public void updateUpgradeListAvailabilityTree(bool ignorePopulatorUpdate = false)
+    public static void updateUpgradeListAvailabilityTree(bool ignorePopulatorUpdate = false)
     {
         UpgradeList powers = UpgradeList.upgradeList;
         foreach (Upgrade power in powers.upgradeDictionary.Values)

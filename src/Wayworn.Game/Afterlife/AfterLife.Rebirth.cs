@@ -34,7 +34,7 @@ public partial class AfterLife
         }
 
         shopScript.generateBonusCityInv();
-        GameController.controller.SetPosition(birthplace.cityEnum);
+        GameController.SetPosition(birthplace.cityEnum);
         GameController.controller.processReborn();
     }
 

@@ -126,11 +126,11 @@ public class RebornDiceRoll : Component
         return $"{diceRollString[face]}\n(x {DataDictionary.getRebirthDiceWealthDelta(face):G7})";
     }
 
-    public float getAddWealthAmtSmall() => addWealthValAmt[0];
+    public static float getAddWealthAmtSmall() => addWealthValAmt[0];
 
-    public float getAddWealthAmtMid() => addWealthValAmt[1];
+    public static float getAddWealthAmtMid() => addWealthValAmt[1];
 
-    public float getAddWealthAmtLarge() => addWealthValAmt[2];
+    public static float getAddWealthAmtLarge() => addWealthValAmt[2];
 
     /// <summary>The karma price of the largest of the flagged amounts of money. A better wealth die makes money cheaper.</summary>
     public int getWealthValAddCost(bool isSmall, bool isMid, bool isLarge)

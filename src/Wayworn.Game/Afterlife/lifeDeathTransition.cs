@@ -105,7 +105,7 @@ public class lifeDeathTransition : Component
         AssetReference assets = AssetReference.assetReference;
         if (toLife)
         {
-            AudioManager.manager.playSFXOneShot(assets.getrandomClip(assets.sfx_Reborn));
+            AudioManager.manager.playSFXOneShot(AssetReference.getrandomClip(assets.sfx_Reborn));
         }
         else if (GameController.controller.getDeathCount() > 1)
         {

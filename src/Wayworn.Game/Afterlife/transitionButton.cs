@@ -61,7 +61,7 @@ public class transitionButton : Component, IClickHandler
     {
         if (hub.currentPageState == PageEnum.AfterLifeHome)
         {
-            hub.retopSpecificScrollBars(invScrollRect_toRefresh);
+            GameController.retopSpecificScrollBars(invScrollRect_toRefresh);
         }
 
         hub.GenerateAfterLifeUpgrade();

@@ -1,9 +1,7 @@
 namespace Wayworn.Game;
 
 // Saving and loading, to the current slot or to a named file in the data folder.
-#pragma warning disable CS8981 // The lower-case name is established.
 public sealed partial class console
-#pragma warning restore CS8981
 {
     private static void Save(string[] words)
     {
@@ -21,7 +19,7 @@ public sealed partial class console
     {
         if (words is [])
         {
-            Log.Info(TryLoad(Hub.settingMgr.getCurSaveName()) ? "CONSOLE: LOADED DEFAULT" : "CONSOLE: NOT LOADABLE");
+            Log.Info(TryLoad(SettingManager.getCurSaveName()) ? "CONSOLE: LOADED DEFAULT" : "CONSOLE: NOT LOADABLE");
         }
         else if (PathOf(words[0]) is { } path)
         {
@@ -44,7 +42,7 @@ public sealed partial class console
     /// <summary>The file is read on trial first, since the hub would move an unreadable one aside and give up the running game.</summary>
     private static bool TryLoad(string path)
     {
-        if (!Hub.loadable(path))
+        if (!GameController.loadable(path))
         {
             return false;
         }

@@ -5,9 +5,7 @@ namespace Wayworn.Game;
 /// <summary>
 /// The developer's console: one typed line, one change to the game. It answers in the log, and throws on bad arguments.
 /// </summary>
-#pragma warning disable CS8981 // The lower-case name is established.
 public sealed partial class console : Component
-#pragma warning restore CS8981
 {
     /// <summary>Whom "Fight" fights when it is given no name.</summary>
     public EnemyTemplateEnum fightEnemyEnum;

@@ -55,7 +55,7 @@ public class enemyScript : CharacterScrpt
         base.deltaHealth(deltaAmt, isDOT);
         if (curHealth == 0)
         {
-            CombatScenarioScript.combatScienaro.combatComplete();
+            CombatScenarioScript.combatComplete();
             CombatScenarioScript.combatScienaro.playerWon();
         }
     }

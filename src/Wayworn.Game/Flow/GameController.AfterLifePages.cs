@@ -31,7 +31,7 @@ public sealed partial class GameController
     {
         clearAfterLifeSelections();
         changeActiveUIPage(PageEnum.AfterLifeUpgrade, recordParent, isPage, scenarioID);
-        AfterLife.afterLife.updateUpgradeListAvailabilityTree(true);
+        AfterLife.updateUpgradeListAvailabilityTree(true);
         foreach (SceneObject list in Stage.FindAllByTag(DataDictionary.getTagName(TagEnum.UpgradeList)))
         {
             list.Get<upgradeListPopulator>()?.populateUpgradeList();

@@ -141,7 +141,7 @@ public sealed partial class GameController
         videoManager.playVideo();
     }
 
-    private AudioClip? cryOf(AssetBundleEnum portrait)
+    private static AudioClip? cryOf(AssetBundleEnum portrait)
     {
         return portrait switch
         {

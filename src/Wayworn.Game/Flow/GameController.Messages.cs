@@ -100,7 +100,7 @@ public sealed partial class GameController
             return;
         }
 
-        if (!temporaryMessage.IsActive)
+        if (TemporaryMessage.message.HasLetGo)
         {
             PauseUntilTempMsgGone = false;
             TimescaleManager.manager.unpauseGame();

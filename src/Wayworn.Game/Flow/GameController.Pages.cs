@@ -73,7 +73,7 @@ public sealed partial class GameController
         retopSpecificScrollBars(invScrollRect_toRefresh);
     }
 
-    public void retopSpecificScrollBars(IEnumerable<ScrollView> lists)
+    public static void retopSpecificScrollBars(IEnumerable<ScrollView> lists)
     {
         foreach (ScrollView list in lists)
         {

@@ -10,7 +10,7 @@ public sealed partial class GameController
         yield return Wait.Frame;
     }
 
-    public void processRateReview()
+    public static void processRateReview()
     {
         Log.Info("Rate review pop up");
         Host.Platform.OpenStorePage();

@@ -12,15 +12,15 @@ public sealed partial class GameController
     private string? unopenedSave;
 
     /// <summary>Whether the current slot holds a save.</summary>
-    public bool loadable()
+    public static bool loadable()
     {
-        return settingMgr.loadable(settingMgr.getCurSaveName());
+        return SettingManager.loadable(SettingManager.getCurSaveName());
     }
 
-    public bool loadable(string savePath)
+    public static bool loadable(string savePath)
     {
         Log.Info(savePath);
-        return settingMgr.loadable(savePath);
+        return SettingManager.loadable(savePath);
     }
 
     /// <summary>Saves to the current slot.</summary>
@@ -28,7 +28,7 @@ public sealed partial class GameController
     /// <param name="saveCity">A load resumes in this place; with none, on the player's cell.</param>
     public void saveGame(bool isDead = false, CityEnum saveCity = CityEnum.None, bool ignoreSound = false)
     {
-        saveGame(settingMgr.getCurSaveName(), isDead, saveCity, ignoreSound);
+        saveGame(SettingManager.getCurSaveName(), isDead, saveCity, ignoreSound);
     }
 
     public void saveGame(string savePath, bool isDead = false, CityEnum saveCity = CityEnum.None, bool ignoreSound = false)
@@ -36,7 +36,7 @@ public sealed partial class GameController
         Log.Info(savePath);
         if (savePath == unopenedSave)
         {
-            generateTemporaryMessage($"Progress was not saved: {settingMgr.getSaveLabel(savePath)} can't be opened, and is left as it was.");
+            generateTemporaryMessage($"Progress was not saved: {SettingManager.getSaveLabel(savePath)} can't be opened, and is left as it was.");
             return;
         }
 
@@ -64,7 +64,7 @@ public sealed partial class GameController
 
     public bool loadGame()
     {
-        return loadGame(settingMgr.getCurSaveName());
+        return loadGame(SettingManager.getCurSaveName());
     }
 
     /// <summary>
@@ -184,7 +184,7 @@ public sealed partial class GameController
         unopenedSave = savePath;
         resetComponents(saved: null);
         changeActiveUIPage(PageEnum.Empty);
-        generateTemporaryMessage($"{settingMgr.getSaveLabel(savePath)} can't be opened: {FileTrouble.Why(fault)}. Nothing was changed.");
+        generateTemporaryMessage($"{SettingManager.getSaveLabel(savePath)} can't be opened: {FileTrouble.Why(fault)}. Nothing was changed.");
         TemporaryMessage.OnMessageComplete += backToMenu;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class GameController : Component
     }
 
     /// <summary>Puts the player on the cell of a place without changing page.</summary>
-    public void SetPosition(CityEnum e)
+    public static void SetPosition(CityEnum e)
     {
         CityTemplate place = DataDictionary.getCityTemplate(e);
         playerScript.player.setPosition(place.world_x, place.world_y, true);
@@ -90,11 +90,11 @@ public sealed partial class GameController : Component
 
     private void startGame()
     {
-        bool overwrite = settingMgr.checkIfOverrideSaveSlot();
+        bool overwrite = SettingManager.checkIfOverrideSaveSlot();
         if (overwrite)
         {
-            Log.Info($"SAVE SLOT OVERRRIDE! - {settingMgr.getCurSaveIdx()}");
-            settingMgr.cancelOverideSaveSlot();
+            Log.Info($"SAVE SLOT OVERRRIDE! - {SettingManager.getCurSaveIdx()}");
+            SettingManager.cancelOverideSaveSlot();
         }
 
         if (overwrite || !loadable())
@@ -180,7 +180,7 @@ public sealed partial class GameController : Component
         return ScenarioFlags.isFlagActivated(flag);
     }
 
-    private void silenceMusic()
+    private static void silenceMusic()
     {
         AudioManager.manager.playNewBgm(assetReference.sfx_silence);
     }

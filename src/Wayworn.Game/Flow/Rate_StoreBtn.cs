@@ -5,6 +5,6 @@ public sealed class Rate_StoreBtn : Component, IClickHandler
 {
     public void OnClick(PointerEvent pointer)
     {
-        GameController.controller.processRateReview();
+        GameController.processRateReview();
     }
 }

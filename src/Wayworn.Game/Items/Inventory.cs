@@ -41,7 +41,7 @@ public sealed class Inventory(CharacterEnum charEnum)
         return refusal is null;
     }
 
-    public bool willExceedMaxWeight(int id, int amt)
+    public static bool willExceedMaxWeight(int id, int amt)
     {
         return playerScript.player.curWeight + amt * DataDictionary.getItemByID(id).weight > playerScript.player.maxWeight;
     }

@@ -19,12 +19,12 @@ public sealed partial class AssetReference
     }
 
     /// <summary>The game's symbol. It is a drawing, so one picture serves both definitions.</summary>
-    public Picture Sprite_Symbol_SD => Sprite_Symbol_HD;
+    public static Picture Sprite_Symbol_SD => Sprite_Symbol_HD;
 
-    public Picture Sprite_Symbol_HD => Picture.Load("title/symbol");
+    public static Picture Sprite_Symbol_HD => Picture.Load("title/symbol");
 
     /// <summary>Blanks an image.</summary>
-    public Picture transparentImg => Picture.Load("kit/transparent");
+    public static Picture transparentImg => Picture.Load("kit/transparent");
 
     /// <summary>Rebuilds the look-up of music by id.</summary>
     public void reset()
@@ -39,6 +39,6 @@ public sealed partial class AssetReference
     public bgmInfo getBgmInfo(AR_BGM id) => bgmInfo_list[id];
 
     /// <summary>Any one of the variants; none of a missing or empty group.</summary>
-    public AudioClip? getrandomClip(AudioClip[]? variants) =>
+    public static AudioClip? getrandomClip(AudioClip[]? variants) =>
         variants is { Length: > 0 } ? variants[Rng.Looks.Range(0, variants.Length)] : null;
 }

@@ -112,7 +112,7 @@ public sealed class AudioManager : Component
 
     public void playSFXOneShot(string path) => playSFXOneShot(getClipFromAddr(path));
 
-    public AudioClip getClipFromAddr(string path) => AudioClip.Load(path);
+    public static AudioClip getClipFromAddr(string path) => AudioClip.Load(path);
 
     /// <summary>Starts the loop of laboured breathing, or lets it fade.</summary>
     public void playExhaust(bool willPlay)

@@ -9,5 +9,5 @@ public static class Sfx
     public static void Play(AudioClip? clip) => AudioManager.manager?.playSFXOneShot(clip);
 
     /// <summary>Plays one of the variants, chosen at random.</summary>
-    public static void Play(AudioClip[] variants) => Play(AssetReference.assetReference.getrandomClip(variants));
+    public static void Play(AudioClip[] variants) => Play(AssetReference.getrandomClip(variants));
 }

@@ -8,6 +8,9 @@ public abstract class Lesson : Component
 {
     public int tutorialPhase;
 
+    /// <summary>Whether the game has called for the lesson, which then waits for its moment.</summary>
+    protected bool tutorialBegin;
+
     /// <summary>The seconds waited in this phase.</summary>
     protected float timer;
 
@@ -24,7 +27,11 @@ public abstract class Lesson : Component
     protected bool HearsHooks => Owner.IsActive && !ScenarioFlags.isFlagActivated(ScenarioFlagEnum.skipTutorial);
 
     /// <summary>Forgets all progress, because another game has been loaded into the scene.</summary>
-    public virtual void Rewind() => GoTo(0);
+    public virtual void Rewind()
+    {
+        GoTo(0);
+        tutorialBegin = false;
+    }
 
     protected static void Pause() => TimescaleManager.manager.pauseGame();
 
@@ -53,6 +60,19 @@ public abstract class Lesson : Component
     protected static void Show(params ReadOnlySpan<SceneObject> objects) => objects.SetActive(true);
 
     protected static void Hide(params ReadOnlySpan<SceneObject> objects) => objects.SetActive(false);
+
+    /// <summary>Starts the lesson over from its first phase, if it hears the game's calls; false if it does not.</summary>
+    protected bool Arm()
+    {
+        if (!HearsHooks)
+        {
+            return false;
+        }
+
+        GoTo(0);
+        tutorialBegin = true;
+        return true;
+    }
 
     protected void GoTo(int phase)
     {

@@ -47,7 +47,7 @@ public sealed class LessonKeeper : Component
 
         foreach ((int item, int amount) in enemyScript.enemy.getInventory().getinvDict())
         {
-            if (amount > 0 && playerScript.player.getInventory().willExceedMaxWeight(item, 1))
+            if (amount > 0 && Inventory.willExceedMaxWeight(item, 1))
             {
                 return true;
             }

@@ -6,7 +6,8 @@ public abstract class PausingLesson(ScenarioFlagEnum completion, float delay, In
     private const int Watching = 0;
     private const int Waiting = 1;
     private const int Reading = 2;
-    private const int Done = 3;
+    private const int Leaving = 3;
+    private const int Done = 4;
 
     public required TutorialMessageManager messageMgr;
     public float waitTime_CombatScenarioTutorialBegin = delay;
@@ -34,21 +35,30 @@ public abstract class PausingLesson(ScenarioFlagEnum completion, float delay, In
                 BlockIf(InputBlock.FromTheHints);
                 messageMgr.initiateMessageList();
                 break;
-            case Reading when messageMgr.messageFinished():
+            case Reading when messageMgr.HasBeenRead:
+                GoTo(Leaving);
+                Release();
+                break;
+            case Leaving when messageMgr.messageFinished():
                 GoTo(Done);
                 Finish();
                 break;
         }
     }
 
-    protected virtual void Finish()
+    /// <summary>Once the player has read the hints, time and the pointer are theirs again, while the last panel fades.</summary>
+    private void Release()
     {
         Resume();
         if (block != InputBlock.Never)
         {
             Hub.unblockAction();
         }
+    }
 
+    /// <summary>When the last panel has faded out.</summary>
+    protected virtual void Finish()
+    {
         ScenarioFlags.activateFlag(completion);
     }
 

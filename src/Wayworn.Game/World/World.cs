@@ -17,7 +17,8 @@ public sealed partial class World : Component
 
     public static World world = null!;
 
-    public string[][] curWorldMatrix = [.. defaultworldMatrix];
+    /// <summary>This game's own copy of the map, rows and all, so that what it writes stays out of the shared table.</summary>
+    public string[][] curWorldMatrix = [.. defaultworldMatrix.Select(row => (string[])row.Clone())];
 
     // The places are spread over several files, and only a static constructor is sure to run after all of them.
     static World()
@@ -89,7 +90,7 @@ public sealed partial class World : Component
             for (var right = -reach; right <= reach; right++)
             {
                 var (x, y) = (playerScript.player.x + right, playerScript.player.y + down);
-                text.Append(!IsInside(x, y) ? " " : right == 0 && down == 0 ? "*" : world.getDisplayFromGridChar(Matrix[y][x]));
+                text.Append(!IsInside(x, y) ? " " : right == 0 && down == 0 ? "*" : World.getDisplayFromGridChar(Matrix[y][x]));
             }
 
             text.Append('\n');
@@ -98,7 +99,7 @@ public sealed partial class World : Component
         return text.ToString();
     }
 
-    public string getDisplayFromGridChar(string gridChar)
+    public static string getDisplayFromGridChar(string gridChar)
     {
         return gridDisplayDict.GetValueOrDefault(gridDict[gridChar], UnknownCellDisplay);
     }

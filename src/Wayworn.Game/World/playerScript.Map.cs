@@ -50,7 +50,7 @@ public partial class playerScript
 
     public void processGrid() => processGrid(x, y);
 
-    public void processGrid(int x, int y)
+    public static void processGrid(int x, int y)
     {
         if (World.IsAccessible(x, y))
         {
@@ -58,7 +58,7 @@ public partial class playerScript
         }
     }
 
-    public void instantReachPosition()
+    public static void instantReachPosition()
     {
         if (GamePiece.gamePiece.Exists())
         {

@@ -57,12 +57,12 @@ public sealed class AfterlifeRulesTests : IDisposable
     public void A_power_opens_only_when_all_its_prerequisites_are_bought()
     {
         Imbue(Health_4, Stamina_4);
-        Life.updateUpgradeListAvailabilityTree();
+        AfterLife.updateUpgradeListAvailabilityTree();
         Assert.True(Power(Stamina_5).available);
         Assert.False(Power(Health_5).available || Power(Stamina_6).available || Power(BattleBorne).available);
 
         Power(Hidden_HP5Stm6Parent).bought = true;
-        Life.updateUpgradeListAvailabilityTree();
+        AfterLife.updateUpgradeListAvailabilityTree();
         Assert.True(Power(Health_5).available && Power(Stamina_6).available);
     }
 

@@ -67,6 +67,42 @@ public sealed class DuelScreenTests
     /// and panels at least. The rows of what was won are known only then; their icons are small, and painted in a moment.
     /// </summary>
     [Fact]
+    public void EachBarShakesAtItsOwnFightersLossAloneAndOnlyWhileItShows()
+    {
+        using var duel = new Sparring((Bare, Chui));
+        FighterBarShaker[] shakers = [.. Stage.Root.GetAllInChildren<FighterBarShaker>()];
+        string ShakenBy(Action loss)
+        {
+            Array.ForEach(shakers, shaker => shaker.shakeAmount = 0f);
+            loss();
+            return string.Join(", ", shakers.Where(shaker => shaker.shakeAmount > 0f)
+                .Select(shaker => $"{(shaker.isPlayer ? "player" : "enemy")} {shaker.GetType().Name}"));
+        }
+
+        Assert.Equal(4, shakers.Length);
+        Assert.Equal("player poiseBarShaker", ShakenBy(() =>
+        {
+            duel.Player.curArmor = 1;
+            duel.Player.deltaHealth(-1f);
+        }));
+        Assert.Equal("player hpBarShaker", ShakenBy(() => duel.Player.deltaHealth(-1f)));
+        Assert.Equal("", ShakenBy(() => duel.Player.deltaHealth(-1f, isDOT: true)));
+        Assert.Equal("enemy hpBarShaker", ShakenBy(() => duel.Enemy.deltaHealth(-1f)));
+        Assert.Equal("enemy poiseBarShaker", ShakenBy(() =>
+        {
+            duel.Enemy.curArmor = 2;
+            duel.Enemy.deltaArmor(-1);
+        }));
+
+        Array.ForEach(shakers, shaker => shaker.Owner.SetActive(false));
+        Assert.Equal("", ShakenBy(() =>
+        {
+            duel.Enemy.deltaHealth(-1f);
+            duel.Enemy.deltaArmor(-1);
+        }));
+    }
+
+    [Fact]
     public void TheLootPageShowsWholeAsTheVictoryPanelLifts()
     {
         using GameDriver game = GameDriver.ReadyToDuel();
@@ -75,8 +111,9 @@ public sealed class DuelScreenTests
         game.StartDuel(Tutorial_Bandit_Sword, () => enemyScript.enemy.getInventory().addItem(ItemIds.BrassPendant));
         renderer.DrawComplete(viewport);
         game.Hub.transitionVictory.initiateTransitionIn();
-        while (game.Hub.currentPageState != PageEnum.Transfer)
+        for (int tick = 0; game.Hub.currentPageState != PageEnum.Transfer; tick++)
         {
+            Assert.True(tick < 60 * Time.TicksPerSecond, "The loot page did not come within a minute of the victory panel.");
             renderer.DrawComplete(viewport);
             game.Step();
         }
@@ -117,6 +154,29 @@ public sealed class DuelScreenTests
         Assert.Empty(lacked);
     }
 
+    /// <summary>
+    /// The map paints the page before a fight for the foes about the player, and the page shows them whole from its first
+    /// frame, weapons and all: here the raiders of the first road, with sword, shield and daggers.
+    /// </summary>
+    [Fact]
+    public void ThePageBeforeAFightOnTheMapShowsItsFoeWhole_WeaponsAndAll()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        using var renderer = new Renderer(new CountingScreen());
+        Rect viewport = Renderer.ViewportIn(108, 192);
+        (int x, int y) = Enumerable.Range(0, World.defaultworldMatrix.Length)
+            .SelectMany(row => Enumerable.Range(0, World.defaultworldMatrix[row].Length).Select(column => (column, row)))
+            .First(cell => World.IsAccessible(cell.column, cell.row) && World.getGrid(cell.column, cell.row).enemyTemplateEnums.Contains(Tutorial_Bandit_Shield));
+        (playerScript.player.x, playerScript.player.y) = (x, y);
+        game.Step();
+        renderer.DrawComplete(viewport);
+        game.Hub.GenerateCombatScenario(Tutorial_Bandit_Shield, recordParent: true, isPage: true);
+        game.Step();
+        renderer.Draw(viewport);
+        Assert.Contains(EnemyFigure.Of(enemyScript.enemy).Weapons, model => model.PicturePath.Contains("Shield", StringComparison.Ordinal));
+        Assert.DoesNotContain(renderer.Lacking, picture => picture.ToString()!.StartsWith("weapons/", StringComparison.Ordinal) || picture.ToString()!.StartsWith("bodies/", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0.9f, PageEnum.World)]
     [InlineData(0.91f, PageEnum.CombatPrep)]
@@ -150,29 +210,48 @@ public sealed class DuelScreenTests
         Assert.False(game.CanTap("Flee"));
     }
 
+    /// <summary>
+    /// The page before a fight shows the enemy as its duel opens: every layer of the figure, the weapons of every gear set in
+    /// the hands on the same side, and the guardian's side masks on the sides of its portrait. The map paints all those
+    /// weapons ahead of the page.
+    /// </summary>
     [Fact]
-    public void ThePageBeforeADuelShowsTheEnemysWholeFigure_AsTheDuelDoes()
+    public void ThePageBeforeADuelShowsTheEnemysWholeFigure_ArmedAsTheDuelOpens()
     {
         using GameDriver game = GameDriver.ReadyToDuel();
-        SceneObject duel = game.Referee.worldSpaceBody_enemy_mid.Owner.Parent!;
+        SceneObject body = game.Referee.worldSpaceBody_enemy_mid.Owner;
         List<string> unlike = [];
         HashSet<string> seen = [];
         foreach (EnemyTemplateEnum foe in DataDictionary.enemyTemplateDict.Keys)
         {
             game.Hub.GenerateCombatScenario(foe);
-            string[] page = PartsShown(combatPrep.combat_prep.Owner);
+            SceneObject page = combatPrep.combat_prep.Owner;
+            string[] before = PartsShown(page, page.Child("Enemy").WorldRect.Center.X);
+            HashSet<string> ahead = [.. EnemyFigure.WeaponsOf(DataDictionary.getEnemyTemplate(foe)).Select(model => model.PicturePath)];
             game.Hub.GenerateActualCombat();
             game.Step();
-            string[] fight = PartsShown(duel);
+            string[] fight = PartsShown(body.Parent!, body.WorldPosition.X);
             seen.UnionWith(fight);
-            if (!page.SequenceEqual(fight))
+            if (!before.SequenceEqual(fight))
             {
-                unlike.Add($"{foe}: the page shows {string.Join(", ", page)}; the duel {string.Join(", ", fight)}");
+                unlike.Add($"{foe}: the page shows {string.Join(", ", before)}; the duel {string.Join(", ", fight)}");
+            }
+
+            string[] unpainted = [.. fight.Where(part => part.StartsWith("weapons/", StringComparison.Ordinal)).Select(part => part.Split(' ')[0]).Where(weapon => !ahead.Contains(weapon))];
+            if (unpainted.Length > 0)
+            {
+                unlike.Add($"{foe}: the map does not paint {string.Join(", ", unpainted)} ahead");
             }
         }
 
         Assert.True(unlike.Count == 0, string.Join("\n", unlike));
-        Assert.Superset(new HashSet<string> { "bodies/Default#upperArm", "bosses/guardian#mask-calm", "bosses/guardian#waves", EnemyFigure.Snake }, seen);
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "bodies/Default#upperArm", "bosses/guardian#mask-calm on our left", "bosses/guardian#mask-beast on our right",
+                "bosses/guardian#waves", EnemyFigure.Snake, "weapons/weapon_sh_OldKiteShield on our right", "weapons/weapon_1h_BroadSword on our left",
+            },
+            seen);
     }
 
     [Fact]
@@ -253,18 +332,32 @@ public sealed class DuelScreenTests
     }
 
     /// <summary>
-    /// The layers of bodies and bosses that are drawn under an object, once for each time: a beast moves as one whole drawing.
-    /// Weapons, backdrops and effects are left out.
+    /// The layers of bodies and bosses, and the weapons, that are drawn under an object, once for each time, and on which side
+    /// of the figure's middle the weapons and the side masks lie: a beast moves as one whole drawing. The player's own hands,
+    /// backdrops and effects are left out.
     /// </summary>
-    private static string[] PartsShown(SceneObject under)
+    private static string[] PartsShown(SceneObject under, float middle)
     {
-        IEnumerable<string> drawn = under.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning && graphic.Alpha > 0f).Select(graphic => graphic switch
+        static bool IsPlayers(SceneObject piece) =>
+            piece.Get<worldSpaceWeaponScript>() is { isPlayer: true } || piece.Get<worldSpaceThrowScript>() is not null || (piece.Parent is { } parent && IsPlayers(parent));
+        IEnumerable<(string Path, SceneObject Piece)> drawn = under.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.IsRunning && graphic.Alpha > 0f && !IsPlayers(graphic.Owner))
+            .Select(graphic => (Path: graphic switch
+            {
+                Sprite sprite => sprite.Picture?.ToString(),
+                Image image => image.Picture?.ToString(),
+                BeastFigure beast => beast.Skeleton.Joints[^1].Art!.ToString()!.Split('#')[0],
+                _ => null,
+            }, Piece: graphic.Owner))
+            .Where(part => part.Path is not null)!;
+        string Sided((string Path, SceneObject Piece) part)
         {
-            Sprite sprite => sprite.Picture?.ToString(),
-            Image image => image.Picture?.ToString(),
-            BeastFigure beast => beast.Skeleton.Joints[^1].Art!.ToString()!.Split('#')[0],
-            _ => null,
-        }).OfType<string>();
-        return [.. drawn.Where(path => path.StartsWith("bodies/", StringComparison.Ordinal) || path.StartsWith("bosses/", StringComparison.Ordinal)).Order()];
+            float across = part.Piece.WorldPosition.X - middle;
+            bool sided = part.Path.StartsWith("weapons/", StringComparison.Ordinal) || part.Path.Contains("#mask-", StringComparison.Ordinal);
+            return !sided || Math.Abs(across) < 1f ? part.Path : $"{part.Path} on our {(across < 0f ? "left" : "right")}";
+        }
+
+        string[] kinds = ["bodies/", "bosses/", "weapons/"];
+        return [.. drawn.Where(part => kinds.Any(kind => part.Path.StartsWith(kind, StringComparison.Ordinal))).Select(Sided).Order()];
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wayworn.Tests;
@@ -119,8 +120,10 @@ public sealed class PaintingAheadTests : IDisposable
         renderer.Draw(viewport);
         Thread.Sleep(200);
         List<long> frames = [];
+        var clock = Stopwatch.StartNew();
         while (screen.Uploads < Pictures)
         {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"Only {screen.Uploads} of {Pictures} pictures were uploaded within a minute.");
             long before = screen.Bytes;
             renderer.Draw(viewport);
             frames.Add(screen.Bytes - before);

@@ -202,7 +202,7 @@ public sealed class EscapeKeyTests
     private static GameDriver InMenu(params string[] buttons)
     {
         GameDriver game = GameDriver.AfterTutorial();
-        File.Copy(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(2));
+        File.Copy(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(2));
         game.Relaunch();
         game.Tap("CLICK TO BEGIN", patience: 15);
         game.Wait(1);

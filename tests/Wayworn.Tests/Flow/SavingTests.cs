@@ -4,7 +4,9 @@ public sealed class SavingTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.AfterTutorial();
 
-    private static string Slot => SettingManager.manager.getCurSaveName();
+    private static string Slot => SettingManager.getCurSaveName();
+
+    private static string Draft => SafeFile.DraftOf(Slot);
 
     public void Dispose() => game.Dispose();
 
@@ -80,12 +82,40 @@ public sealed class SavingTests : IDisposable
     public void AFailedWriteLeavesTheOldSaveAndSaysSo()
     {
         byte[] before = File.ReadAllBytes(Slot);
-        Directory.CreateDirectory(Slot + ".tmp");
+        Directory.CreateDirectory(Draft);
         playerScript.player.deltaMoney(5);
         game.Hub.saveGame();
 
         Assert.StartsWith("Progress could not be saved", Assert.Single(game.ReadMessages()));
         Assert.Equal(before, File.ReadAllBytes(Slot));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALinkAtTheDraftsNameLeadsNoWriteOutOfTheFolder(bool isSettings)
+    {
+        string file = isSettings ? Path.Combine(Host.DataFolder, "settings.dat") : Slot;
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("wayworn-elsewhere-").FullName, "mine");
+        File.WriteAllText(elsewhere, "the player's own");
+        File.CreateSymbolicLink(SafeFile.DraftOf(file), elsewhere);
+        playerScript.player.deltaMoney(5);
+        if (isSettings)
+        {
+            Assert.True(SettingManager.manager.saveSettings());
+        }
+        else
+        {
+            game.Hub.saveGame();
+            Assert.Equal(["Progress Saved"], game.ReadMessages());
+        }
+
+        Assert.Equal("the player's own", File.ReadAllText(elsewhere));
+        Assert.Null(new FileInfo(file).LinkTarget);
+        Assert.False(Path.Exists(SafeFile.DraftOf(file)));
+        byte[] written = File.ReadAllBytes(file);
+        Assert.NotNull(isSettings ? SettingData.Read(written) : SaveFormat.Read(written));
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 
     public static TheoryData<string, string> FailedSaves => new()
@@ -109,10 +139,10 @@ public sealed class SavingTests : IDisposable
                 break;
             case "a full disk, and no save yet":
                 File.Delete(Slot);
-                files.Faults["WriteThrough savedata_1.dat.tmp"] = FaultyFiles.Errno(28);
+                files.Faults[$"WriteThrough {Path.GetFileName(Draft)}"] = FaultyFiles.Errno(28);
                 break;
             case "a full disk":
-                files.Faults["WriteThrough savedata_1.dat.tmp"] = FaultyFiles.Errno(28);
+                files.Faults[$"WriteThrough {Path.GetFileName(Draft)}"] = FaultyFiles.Errno(28);
                 break;
             default:
                 files.FlushFault = FaultyFiles.Errno(5);
@@ -122,7 +152,7 @@ public sealed class SavingTests : IDisposable
         game.Hub.saveGame();
 
         Assert.Equal([message], game.ReadMessages());
-        Assert.False(File.Exists(Slot + ".tmp"));
+        Assert.False(File.Exists(Draft));
     }
 
     [Fact]
@@ -133,7 +163,7 @@ public sealed class SavingTests : IDisposable
         files.OnFlush = () => saidTooSoon = TemporaryMessage.message.displayingAnyMsg();
         game.Hub.saveGame();
 
-        Assert.Equal(["WriteThrough savedata_1.dat.tmp", "Replace savedata_1.dat", "FlushFolder"], files.Calls.Where(call => !call.StartsWith("OpenRead", StringComparison.Ordinal)));
+        Assert.Equal([$"WriteThrough {Path.GetFileName(Draft)}", "Replace savedata_1.dat", "FlushFolder"], files.Calls.Where(call => !call.StartsWith("OpenRead", StringComparison.Ordinal)));
         Assert.False(saidTooSoon);
         Assert.Equal(["Progress Saved"], game.ReadMessages());
 

@@ -63,7 +63,7 @@ public sealed class MenuTests
         game.Tap("Save");
         Assert.Equal((1080, 1920), game.Platform.Resolution);
 
-        Directory.CreateDirectory(SettingsFile + ".tmp");
+        Directory.CreateDirectory(SafeFile.DraftOf(SettingsFile));
         Array.ForEach(["Normal", "Save"], caption => game.Tap(caption));
         Assert.True(game.Sees("could not be saved"));
 
@@ -94,7 +94,7 @@ public sealed class MenuTests
     public void ASaveThatCannotBeOpenedIsNamedOnLoadGame_AndOnlyAnOverwriteReplacesIt()
     {
         using GameDriver game = MenuWithSaveIn(slot: 2);
-        string slot = SettingManager.manager.getCurSaveName(2);
+        string slot = SettingManager.getCurSaveName(2);
         byte[] before = File.ReadAllBytes(slot);
         FaultyFiles.Install().Faults["OpenRead savedata_2.dat"] = new UnauthorizedAccessException();
         game.Tap("Load Game");
@@ -115,10 +115,56 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ALinkThatLeadsNowhereIsNamedOnLoadGame_AndOnlyAnOverwriteReplacesIt()
+    {
+        // Links to a drive that is not mounted: the slot's and the settings'.
+        using GameDriver game = GameDriver.AfterTutorial();
+        string slot = SettingManager.getCurSaveName(1);
+        File.Move(slot, SettingManager.getCurSaveName(2));
+        File.Delete(SettingsFile);
+        string[] links = [slot, SettingsFile];
+        string[] targets = [.. links.Select(link => "/media/a drive that is not there/" + Path.GetFileName(link))];
+        links.Zip(targets).ToList().ForEach(pair => File.CreateSymbolicLink(pair.First, pair.Second));
+        game.Relaunch();
+        game.Tap("CLICK TO BEGIN", patience: 15);
+        game.Tap("Settings");
+        game.WaitUntil(() => game.Sees("Your settings file can't be opened: its link leads nowhere. These are the defaults."));
+        Array.ForEach(["Back", "Load Game"], caption => game.Tap(caption));
+        game.WaitUntil(() => game.Sees("Save slot 1 can't be opened: its link leads nowhere.\nNothing was changed."));
+        game.Tap("Slot 1");
+        game.Wait(2);
+
+        Assert.Equal(SceneLoader.name_menuScene, Stage.SceneName);
+        Assert.True(game.Sees("Save 1 (can't be opened)"));
+        Assert.Equal(targets, links.Select(link => new FileInfo(link).LinkTarget));
+        Array.ForEach(["Back", "New Game", "Slot 1"], caption => game.Tap(caption));
+        game.WaitUntil(() => game.Sees("Overwriting Save slot 1."));
+        game.Tap("Overwrite");
+        Enter(game, "Skip Tutorial");
+        game.Hub.saveGame();
+
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.Equal([null, targets[1]], links.Select(link => new FileInfo(link).LinkTarget));
+    }
+
+    [Fact]
+    public void ASlotIsLabelledWithTheTimeThatTheFileLayerGives()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        File.Move(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(2));
+        FaultyFiles.Install().WriteTimes["savedata_2.dat"] = new DateTime(2026, 3, 7, 14, 5, 0, DateTimeKind.Local);
+        game.Relaunch();
+        game.Tap("CLICK TO BEGIN", patience: 15);
+        game.Tap("New Game");
+
+        game.WaitUntil(() => game.Sees("Save 2 (03/07/26 14:05)"));
+    }
+
+    [Fact]
     public void APipeWhereAFileBelongsIsRefusedAtOnce()
     {
         using GameDriver game = GameDriver.AfterTutorial();
-        string[] pipes = [SettingsFile, SettingManager.manager.getCurSaveName(3)];
+        string[] pipes = [SettingsFile, SettingManager.getCurSaveName(3)];
         Array.ForEach(pipes, MakePipe);
 
         // Opening a pipe to read waits for a writer. Should the game do so, one comes, and the test fails instead of hanging.
@@ -212,7 +258,7 @@ public sealed class MenuTests
     private static GameDriver MenuWithSaveIn(int slot)
     {
         GameDriver game = GameDriver.AfterTutorial();
-        File.Move(SettingManager.manager.getCurSaveName(), SettingManager.manager.getCurSaveName(slot), overwrite: true);
+        File.Move(SettingManager.getCurSaveName(), SettingManager.getCurSaveName(slot), overwrite: true);
         game.Relaunch();
         game.Tap("CLICK TO BEGIN", patience: 15);
         return game;

@@ -179,8 +179,9 @@ public sealed class WarRouteTests
             .Set(forTheKhan ? Q3_Geng_Trade_Quest_Completed : Q3_Thanee_Ambasador_Quest_Completed)
             .Enter(ContinentalWar_FirstBattle).Reply("Report to").Reply(95);
         (forTheKhan ? route : route.Win()).Reply(tactic);
-        while (route.ReadOn().Page is null)
+        for (int fights = 0; route.ReadOn().Page is null; fights++)
         {
+            Assert.True(fights < 20, "Twenty fights were won, and still no page came.");
             route.Win();
         }
 

@@ -63,8 +63,9 @@ public sealed class LaterLessonTests : IDisposable
 
         game.Hub.GenerateCity(CityEnum.Shodu);
         game.Hub.generateScenarioMessage(ScenarioDictionary.getScenarioID(ScenarioEnum.GeneLost_complete));
-        while (game.Hub.scenarioMessage.IsActive)
+        for (int taps = 0; game.Hub.scenarioMessage.IsActive; taps++)
         {
+            Assert.True(taps < 20, "The page did not close after 20 clicks on its replies.");
             game.Wait(1);
             game.Tap(game.Hub.scenarioMessage.GetInChildren<ScenarioButton>()!.Owner);
         }

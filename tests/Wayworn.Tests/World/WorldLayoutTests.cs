@@ -34,6 +34,22 @@ public sealed class WorldLayoutTests : IDisposable
     }
 
     [Fact]
+    public void ANewWorldWritesOnlyItsOwnCopyOfTheMap()
+    {
+        string[][] shared = [.. WorldMatrix.Codes.Select(row => row.ToArray())];
+        gameProgression.generateNewProgression();
+        gameProgression.progression.finalGateOpen = true;
+        World.generateNewWorld();
+        World.world.curWorldMatrix[1][1] = "t5";
+        World.world.curWorldMatrix[60][40] = "t5";
+
+        Assert.Same(World.getGrid("t5"), World.getGrid(40, 60));
+        Assert.Equal(shared, WorldMatrix.Codes);
+        World.generateNewWorld();
+        Assert.Equal(shared, World.world.curWorldMatrix);
+    }
+
+    [Fact]
     public void TheTutorialIsAClosedCanyonThatEndsAtTheLoch()
     {
         HashSet<Cell> canyon = Reach((41, 167));

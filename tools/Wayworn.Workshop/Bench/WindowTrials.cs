@@ -39,10 +39,10 @@ internal static class WindowTrials
     {
         using var meter = new FrameMeter { IsPaced = false };
         using GameDriver game = GameDriver.AfterTutorial();
-        byte[] save = File.ReadAllBytes(SettingManager.manager.getCurSaveName());
+        byte[] save = File.ReadAllBytes(SettingManager.getCurSaveName());
         for (int round = 1; round <= 20; round++)
         {
-            File.WriteAllBytes(SettingManager.manager.getCurSaveName(), save);
+            File.WriteAllBytes(SettingManager.getCurSaveName(), save);
             Stage.Load(SceneLoader.name_menuScene);
             game.Wait(3);
             Stage.Load(SceneLoader.name_mainScene);

@@ -21,6 +21,11 @@ public sealed partial class GameDriver
         List<string> read = [];
         while (!list.messageFinished())
         {
+            if (read.Count == list.elementList.Length)
+            {
+                throw new DriverException($"The hints go on past their {read.Count} panels: {string.Join(", ", read)}.");
+            }
+
             var panel = new ShownHint(list, list.curIdx);
             Wait(1);
             read.Add(panel.Name);

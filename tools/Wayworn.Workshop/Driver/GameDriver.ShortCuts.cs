@@ -45,7 +45,7 @@ public sealed partial class GameDriver
         ];
         Array.ForEach(lived, ScenarioFlags.activateFlag);
         playerScript.player.reset();
-        game.Hub.SetPosition(CityEnum.Location_postTutorial_Start);
+        GameController.SetPosition(CityEnum.Location_postTutorial_Start);
         game.Hub.saveGame();
         game.EditSave(save => save.deathCount = 1);
         game.Reload();
@@ -63,7 +63,7 @@ public sealed partial class GameDriver
     /// <summary>Changes the current slot's file; <see cref="Reload"/> brings the change into play.</summary>
     public void EditSave(Action<GameData> edit)
     {
-        string path = SettingManager.manager.getCurSaveName();
+        string path = SettingManager.getCurSaveName();
         GameData save = SaveFormat.Read(SafeFile.Read(path));
         edit(save);
         SafeFile.Write(path, SaveFormat.Write(save));

@@ -20,9 +20,15 @@ public sealed partial class GameDriver
     /// <summary>Steps the amount dialog to an amount, and confirms it.</summary>
     public void ConfirmAmount(int amount)
     {
-        while ((int)AmountConfirmMessage.message.slider.Value != amount)
+        Slider slider = AmountConfirmMessage.message.slider;
+        for (int taps = 0; (int)slider.Value != amount; taps++)
         {
-            Tap(AmountConfirmMessage.message.slider.Value < amount ? "More" : "Fewer", patience: 0.1f);
+            if (taps > slider.Max - slider.Min)
+            {
+                throw new DriverException($"The amount stays at {slider.Value}, short of {amount}. {DescribeScreen()}");
+            }
+
+            Tap(slider.Value < amount ? "More" : "Fewer", patience: 0.1f);
         }
 
         Tap("Confirm");

@@ -36,7 +36,8 @@ internal sealed class KillLane : IDisposable
 
     private string Slot => Path.Combine(folder, rehearsal.SlotFiles[0]);
 
-    private string Draft => Slot + ".tmp";
+    /// <summary>A draft of the slot's, which stands only while a write is under way.</summary>
+    private string[] Drafts => Directory.GetFiles(folder, rehearsal.SlotFiles[0] + ".*.tmp");
 
     private string LogFile => Path.Combine(folder, "log.txt");
 
@@ -45,7 +46,7 @@ internal sealed class KillLane : IDisposable
     {
         Array.ForEach(rehearsal.SlotFiles, slot => File.WriteAllBytes(Path.Combine(folder, slot), rehearsal.OldSave));
         File.Delete(LogFile);
-        DateTime lastDraft = File.GetLastWriteTimeUtc(Draft);
+        Array.ForEach(Drafts, File.Delete);
         using (Process process = Process.Start(OnDisplay(game))!)
         {
             try
@@ -69,7 +70,7 @@ internal sealed class KillLane : IDisposable
 
         if (Holds(Slot, rehearsal.OldSave))
         {
-            return File.GetLastWriteTimeUtc(Draft) > lastDraft ? KillOutcome.DuringTheWrite : KillOutcome.BeforeTheWrite;
+            return Drafts.Length > 0 ? KillOutcome.DuringTheWrite : KillOutcome.BeforeTheWrite;
         }
 
         return Holds(Slot, rehearsal.NewSave) ? KillOutcome.AfterTheWrite : KillOutcome.SlotLost;

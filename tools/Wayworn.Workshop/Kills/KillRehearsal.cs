@@ -13,7 +13,7 @@ internal sealed record KillRehearsal(string[] SlotFiles, byte[] OldSave, byte[] 
         // No game sets this mark, so a save that lacks it is a new one.
         game.EditSave(save => save.deathBondYet = true);
         string[] slots =
-            [.. Enumerable.Range(1, SettingManager.SaveSlotCount).Select(slot => SettingManager.manager.getCurSaveName(slot))];
+            [.. Enumerable.Range(1, SettingManager.SaveSlotCount).Select(slot => SettingManager.getCurSaveName(slot))];
         byte[] old = File.ReadAllBytes(slots[0]);
         Array.ForEach(slots, slot => File.WriteAllBytes(slot, old));
 
@@ -26,7 +26,7 @@ internal sealed record KillRehearsal(string[] SlotFiles, byte[] OldSave, byte[] 
         game.Wait(1);
         game.Tap(load);
         game.Tap("Save", patience: 30);
-        string played = SettingManager.manager.getCurSaveName();
+        string played = SettingManager.getCurSaveName();
         string[] names = [.. slots.OrderBy(slot => slot != played).Select(slot => Path.GetFileName(slot))];
         return new KillRehearsal(names, old, File.ReadAllBytes(played), load, game.Find("Save").WorldRect.Center);
     }

@@ -39,7 +39,7 @@ public sealed class FreshLoad : IDisposable
     {
         byte[] bytes = File.ReadAllBytes(file);
         using GameDriver game = GameDriver.Launch(seed);
-        File.WriteAllBytes(SettingManager.manager.getCurSaveName(slot: 1), bytes);
+        File.WriteAllBytes(SettingManager.getCurSaveName(slot: 1), bytes);
         game.Relaunch();
         new Person(game).TapInTurn("CLICK TO BEGIN", "Load Game");
         game.WaitUntil(() => Person.IsInMainScene && sceneStartTransition.transition.readyToReveal);
@@ -70,7 +70,7 @@ public sealed class FreshLoad : IDisposable
                 throw new DriverException($"Loaded in a fresh process, the save of {milestone} logged: {string.Join(" | ", after.Errors)}");
             }
 
-            string[] differences = [.. SavedState.Differences(before, after.State, ChangedByLoading(SaveFormat.Read(file)))];
+            string[] differences = [.. SavedState.Differences(before, after.State, ChangedByLoading)];
             if (differences.Length > 0)
             {
                 throw new DriverException($"Loaded in a fresh process, the save of {milestone} differs in {differences.Length} lines, "
@@ -86,11 +86,9 @@ public sealed class FreshLoad : IDisposable
     }
 
     /// <summary>What the game sets anew on loading, by design, rather than takes from the save.</summary>
-    private static Func<string, bool> ChangedByLoading(GameData save)
-    {
-        // What is picked on a page: an item and the list that it came from, a shrine, a power.
-        return key => AlwaysSetOnLoading.Contains(key) || key.Contains(".selected", StringComparison.Ordinal);
-    }
+    /// <remarks>What is picked on a page: an item and the list that it came from, a shrine, a power.</remarks>
+    private static bool ChangedByLoading(string key) =>
+        AlwaysSetOnLoading.Contains(key) || key.Contains(".selected", StringComparison.Ordinal);
 
     private static Loaded LoadApart(string file, int seed)
     {

@@ -6,6 +6,7 @@ internal sealed class Person(GameDriver game)
     private const float Reaction = 0.25f;
     private const float LettersPerSecond = 22f;
     private const float Patience = 60f;
+    private const int MostTries = 20;
     private static readonly Vector2 Margin = new(4, Screen.Height / 2);
 
     private readonly HashSet<string> known = [];
@@ -61,23 +62,9 @@ internal sealed class Person(GameDriver game)
     }
 
     /// <summary>Waits for a control to come within reach, and clicks it.</summary>
-    public void Tap(string captionOrName)
-    {
-        do
-        {
-            Await(() => game.CanTap(captionOrName), captionOrName);
-        }
-        while (!Click(game.Find(captionOrName)));
-    }
+    public void Tap(string captionOrName) => TapWhenReady(() => game.CanTap(captionOrName), () => game.Find(captionOrName), captionOrName);
 
-    public void Tap(SceneObject target)
-    {
-        do
-        {
-            Await(() => game.CanTap(target), target.Name);
-        }
-        while (!Click(target));
-    }
+    public void Tap(SceneObject target) => TapWhenReady(() => game.CanTap(target), () => target, target.Name);
 
     public void TapInTurn(params string[] captions) => Array.ForEach(captions, Tap);
 
@@ -103,8 +90,13 @@ internal sealed class Person(GameDriver game)
         if (game.Hub.amountConfirmationMessage.IsActive)
         {
             Slider slider = AmountConfirmMessage.message.slider;
-            while (Math.Sign(Math.Min(amount, slider.Max) - slider.Value) is not 0 and var way)
+            for (int taps = 0; Math.Sign(Math.Min(amount, slider.Max) - slider.Value) is not 0 and var way; taps++)
             {
+                if (taps > slider.Max - slider.Min)
+                {
+                    throw new DriverException($"The amount stays at {slider.Value}, short of {amount}. {game.DescribeScreen()}");
+                }
+
                 Tap(way > 0 ? "More" : "Fewer");
             }
 
@@ -143,6 +135,24 @@ internal sealed class Person(GameDriver game)
             }
         }
         while (!held || ReadNotice() || !condition());
+    }
+
+    /// <summary>Clicks once the control can be clicked, and again while something else takes the click.</summary>
+    private void TapWhenReady(Func<bool> canTap, Func<SceneObject> target, string what)
+    {
+        for (int tries = 0; ; tries++)
+        {
+            if (tries == MostTries)
+            {
+                throw new DriverException($"All of {MostTries} clicks on {what} were taken by something else. {game.DescribeScreen()}");
+            }
+
+            Await(canTap, what);
+            if (Click(target()))
+            {
+                return;
+            }
+        }
     }
 
     /// <summary>False if a hint came between the press and the release, and took the click.</summary>

@@ -77,7 +77,7 @@ public sealed class PlayVerb : IVerb
         if (folder is not null)
         {
             Directory.CreateDirectory(folder);
-            File.Copy(SettingManager.manager.getCurSaveName(), Path.Combine(folder, name + ".dat"), overwrite: true);
+            File.Copy(SettingManager.getCurSaveName(), Path.Combine(folder, name + ".dat"), overwrite: true);
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class DuelShots : IShotSet
 {
     private const int StripFrameWidth = 300;
     private const int FigureSheetWidth = 240;
+    private const int ArmedSheetWidth = 400;
 
     public string Name => "duels";
 
@@ -17,6 +18,7 @@ public sealed class DuelShots : IShotSet
         TakePages(album);
         TakeBossPreparations(album);
         TakePreparationFigures(album);
+        TakeArmedFigures(album);
         (string Kind, int Left, int Right)[] kinds =
         [
             ("fists", -1, -1), ("sword-and-shield", 411, 111), ("mace-and-tower", 442, 134), ("rapier", 410, 130),
@@ -75,6 +77,13 @@ public sealed class DuelShots : IShotSet
             game.Hub.GenerateCombatScenario(boss);
             game.Wait(2f);
             album.Add($"preparation-{name}", game);
+            if (boss == Boss_LakeGuardian)
+            {
+                // Its description is long: a line half scrolled away is cut at the panel's inner edge.
+                game.TurnWheel(game.Find("Description").WorldRect.Center, -0.8f);
+                game.Wait(1f);
+                album.Add($"preparation-{name}-scrolled", game);
+            }
         }
 
         // The first guardian rises from the loch at the end of the lessons.
@@ -106,18 +115,64 @@ public sealed class DuelShots : IShotSet
         var sheet = new ContactSheet();
         foreach ((string look, EnemyTemplateEnum key) in looks.OrderBy(look => look.Key, StringComparer.Ordinal))
         {
-            game.Hub.GenerateCombatScenario(key);
-            game.Step();
-            using SKBitmap screen = game.Capture(FigureSheetWidth);
-            SceneObject frame = game.Find("Enemy");
-            float scale = FigureSheetWidth / Screen.Width;
-            var crop = SKRectI.Round(SKRect.Create(0f, frame.WorldRect.Min.Y * scale, FigureSheetWidth, frame.WorldRect.Height * scale));
-            using var cell = new SKBitmap();
-            screen.ExtractSubset(cell, crop);
-            sheet.Add(look, cell.Copy());
+            sheet.Add(look, TakeFigure(game, key, FigureSheetWidth));
         }
 
         album.Add("preparation-figures", sheet, columns: 8);
+    }
+
+    /// <summary>
+    /// The page's figure of fighters with different weapons in hand, each as its duel will open: the tutorial's raiders, a
+    /// nomad and the guardian, and then the first fighter to carry each weapon in use that none before has.
+    /// </summary>
+    private static void TakeArmedFigures(Album album)
+    {
+        const int Fighters = 16;
+        using GameDriver game = GameDriver.ReadyToDuel();
+        Loadout.SwordAndShield(1).GiveTo(game);
+        List<EnemyTemplateEnum> chosen = [Tutorial_Bandit_Dagger, Tutorial_Bandit_Sword, Tutorial_Bandit_Shield, GrassSea_NomadWarrior, Boss_LakeGuardian];
+        HashSet<WeaponModel> shown = [];
+        IEnumerable<WeaponModel> InHand(EnemyTemplateEnum key)
+        {
+            enemyScript.generateNewEnemy(key);
+            EnemyFigure figure = EnemyFigure.Of(enemyScript.enemy);
+            return figure.HandsOf(figure.ArmSets[0]).Select(hand => hand.Weapon).OfType<WeaponModel>();
+        }
+
+        chosen.ForEach(key => shown.UnionWith(InHand(key)));
+        // The practice posts of the lessons are left out: they are not fighters whom one meets.
+        bool IsPractice(EnemyTemplateEnum key) => DataDictionary.getEnemyTemplate(key).enemyName.StartsWith("Test", StringComparison.Ordinal);
+        foreach (EnemyTemplateEnum key in DataDictionary.enemyTemplateDict.Keys.Order().Where(key => !IsPractice(key)))
+        {
+            WeaponModel[] weapons = [.. InHand(key)];
+            if (chosen.Count < Fighters && weapons.Length > 0 && !weapons.All(shown.Contains))
+            {
+                chosen.Add(key);
+                shown.UnionWith(weapons);
+            }
+        }
+
+        var sheet = new ContactSheet();
+        foreach (EnemyTemplateEnum key in chosen)
+        {
+            sheet.Add(DataDictionary.getEnemyTemplate(key).enemyName, TakeFigure(game, key, ArmedSheetWidth));
+        }
+
+        album.Add("preparation-armed", sheet, columns: 4);
+    }
+
+    /// <summary>The figure's frame of the page before a fight with an enemy of a kind.</summary>
+    private static SKBitmap TakeFigure(GameDriver game, EnemyTemplateEnum key, int width)
+    {
+        game.Hub.GenerateCombatScenario(key);
+        game.Step();
+        using SKBitmap screen = game.Capture(width);
+        SceneObject frame = game.Find("Enemy");
+        float scale = width / Screen.Width;
+        var crop = SKRectI.Round(SKRect.Create(0f, frame.WorldRect.Min.Y * scale, width, frame.WorldRect.Height * scale));
+        using var cell = new SKBitmap();
+        screen.ExtractSubset(cell, crop);
+        return cell.Copy();
     }
 
     private static (int X, int Y) CellOf(grid place)

@@ -9,7 +9,7 @@ public sealed class MenuShots : IShotSet
     {
         using GameDriver game = GameDriver.NewGame();
         game.Hub.saveGame();
-        game.Hub.saveGame(SettingManager.manager.getCurSaveName(3));
+        game.Hub.saveGame(SettingManager.getCurSaveName(3));
         game.Relaunch();
         Shoot("intro-wheel", after: 0.1f);
         ShootIntro(MenuState.Entry_Logo, after: 1.5f);

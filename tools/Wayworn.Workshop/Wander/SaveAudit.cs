@@ -102,7 +102,7 @@ internal sealed class SaveAudit : IDisposable
 
     private void Load(byte[] file)
     {
-        File.WriteAllBytes(SettingManager.manager.getCurSaveName(slot: 1), file);
+        File.WriteAllBytes(SettingManager.getCurSaveName(slot: 1), file);
         game.Quit();
         WaywornGame.RegisterScenes();
         Stage.Load(SceneLoader.name_mainScene);

@@ -75,10 +75,10 @@ public static class StartingSave
             shrine.setAvailable();
         }
 
-        game.Hub.SetPosition(home.cityEnum);
+        GameController.SetPosition(home.cityEnum);
         Outfit(game, dice);
         game.Hub.saveGame(isDead: false, home.cityEnum);
-        return (SafeFile.Read(SettingManager.manager.getCurSaveName()), $"{stage}, in {home.clusterName}");
+        return (SafeFile.Read(SettingManager.getCurSaveName()), $"{stage}, in {home.clusterName}");
     }
 
     private static void Outfit(GameDriver game, Random dice)

@@ -32,7 +32,7 @@ public sealed class WanderRun
             // One to three slots hold it, as the menu differs with their number.
             foreach (int slot in Enumerable.Range(1, SettingManager.SaveSlotCount).Where(slot => slot == 2 || dice.Chance(0.5)))
             {
-                File.WriteAllBytes(SettingManager.manager.getCurSaveName(slot), save);
+                File.WriteAllBytes(SettingManager.getCurSaveName(slot), save);
             }
 
             game.Relaunch();

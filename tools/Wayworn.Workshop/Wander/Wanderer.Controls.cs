@@ -6,7 +6,7 @@ internal sealed partial class Wanderer
     /// <summary>At controls of one kind, before all are taken for covered. Of the 18 shrines, only one may work.</summary>
     private const int MostLooks = 20;
 
-    private static bool HasSave => SettingManager.manager.numberOfSaveSlotInUse() > 0;
+    private static bool HasSave => SettingManager.numberOfSaveSlotInUse() > 0;
 
     /// <summary>The component that gives a control its meaning, or null if the object is no control.</summary>
     private static Component? HandlerOf(SceneObject node)

@@ -29,7 +29,7 @@ public class DiceRollBtn : Readout<bool>, IClickHandler
     private bool AddsMoney => addWealthVal_small || addWealthVal_mid || addWealthVal_large;
 
     private float MoneyAmount =>
-        addWealthVal_large ? Dice.getAddWealthAmtLarge() : addWealthVal_mid ? Dice.getAddWealthAmtMid() : Dice.getAddWealthAmtSmall();
+        addWealthVal_large ? RebornDiceRoll.getAddWealthAmtLarge() : addWealthVal_mid ? RebornDiceRoll.getAddWealthAmtMid() : RebornDiceRoll.getAddWealthAmtSmall();
 
     private Label tex => Owner.Child(0).Get<Label>()!;
 

@@ -14,10 +14,10 @@ public abstract class SelectableEntry : Readout<bool>, IPressHandler
             AudioManager.manager.playSFXOneShot(AssetReference.assetReference.sfx_powerSelect);
         }
 
-        Select();
+        Choose();
     }
 
-    protected abstract void Select();
+    protected abstract void Choose();
 
     protected override bool Read() => IsSelected;
 

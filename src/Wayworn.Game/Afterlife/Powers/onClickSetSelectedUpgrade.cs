@@ -7,5 +7,5 @@ public class onClickSetSelectedUpgrade : SelectableEntry
 
     protected override bool IsSelected => AfterLife.afterLife.selectedUpgrade is { } selected && selected == currentUpgrade;
 
-    protected override void Select() => AfterLife.afterLife.selectUpgrade(currentUpgrade);
+    protected override void Choose() => AfterLife.afterLife.selectUpgrade(currentUpgrade);
 }

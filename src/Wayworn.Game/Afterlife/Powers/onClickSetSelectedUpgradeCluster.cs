@@ -7,5 +7,5 @@ public class onClickSetSelectedUpgradeCluster : SelectableEntry
 
     protected override bool IsSelected => AfterLife.afterLife.selectedCluster is { } selected && selected == currentCluster;
 
-    protected override void Select() => AfterLife.afterLife.selectCluster(currentCluster);
+    protected override void Choose() => AfterLife.afterLife.selectCluster(currentCluster);
 }

@@ -77,9 +77,9 @@ public sealed class worldSpaceBody : Component
         resetBodySwing();
     }
 
-    public void playSound(string soundFileName) => AudioManager.manager.playSFXOneShot(soundFileName);
+    public static void playSound(string soundFileName) => AudioManager.manager.playSFXOneShot(soundFileName);
 
-    public void playBodyFall() => Sfx.Play(Sfx.Assets.sfx_Boss_Human_BodyFall);
+    public static void playBodyFall() => Sfx.Play(Sfx.Assets.sfx_Boss_Human_BodyFall);
 
     protected override void OnFrame()
     {

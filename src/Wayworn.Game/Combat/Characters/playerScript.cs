@@ -119,7 +119,7 @@ public sealed partial class playerScript : CharacterScrpt
         Log.Info("PLAYER DEAD!");
         if (InCombat)
         {
-            CombatScenarioScript.combatScienaro.combatComplete();
+            CombatScenarioScript.combatComplete();
             CombatScenarioScript.combatScienaro.playerLost();
         }
         else

@@ -1,22 +1,9 @@
 namespace Wayworn.Game;
 
 /// <summary>Shakes a health bar at a direct hit.</summary>
-public sealed class hpBarShaker : shakerScript
+public sealed class hpBarShaker : FighterBarShaker
 {
-    public bool isPlayer;
+    protected override void Listen(CharacterScrpt fighter) => fighter.OnHPDecreaseNoDOT += activate;
 
-    private CharacterScrpt? watched;
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        watched = CombatScenarioScript.Fighter(isPlayer);
-        watched?.OnHPDecreaseNoDOT += activate;
-    }
-
-    protected override void OnDisabled()
-    {
-        watched?.OnHPDecreaseNoDOT -= activate;
-        base.OnDisabled();
-    }
+    protected override void StopListening(CharacterScrpt fighter) => fighter.OnHPDecreaseNoDOT -= activate;
 }

@@ -1,22 +1,9 @@
 namespace Wayworn.Game;
 
 /// <summary>Shakes the poise pips when one is lost.</summary>
-public sealed class poiseBarShaker : shakerScript
+public sealed class poiseBarShaker : FighterBarShaker
 {
-    public bool isPlayer;
+    protected override void Listen(CharacterScrpt fighter) => fighter.OnArmorDecrease += activate;
 
-    private CharacterScrpt? watched;
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        watched = CombatScenarioScript.Fighter(isPlayer);
-        watched?.OnArmorDecrease += activate;
-    }
-
-    protected override void OnDisabled()
-    {
-        watched?.OnArmorDecrease -= activate;
-        base.OnDisabled();
-    }
+    protected override void StopListening(CharacterScrpt fighter) => fighter.OnArmorDecrease -= activate;
 }

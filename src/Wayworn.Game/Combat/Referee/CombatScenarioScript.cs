@@ -84,7 +84,7 @@ public sealed partial class CombatScenarioScript : Component
         }
     }
 
-    public void combatComplete()
+    public static void combatComplete()
     {
         enemyScript.enemy.dotModule.clearAllDOT();
         playerScript.player.dotModule.clearAllDOT();

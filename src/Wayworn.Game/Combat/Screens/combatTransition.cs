@@ -17,9 +17,9 @@ public sealed class combatTransition : Component
         anim.Play(StateName);
     }
 
-    public void playSlashSound() => Sfx.Play(Sfx.Assets.sfx_Combat_Counter);
+    public static void playSlashSound() => Sfx.Play(Sfx.Assets.sfx_Combat_Counter);
 
-    public void playGongSound()
+    public static void playGongSound()
     {
         if (Music != Sfx.Assets.bgm_MainThemePiano)
         {
@@ -27,9 +27,9 @@ public sealed class combatTransition : Component
         }
     }
 
-    public void playBGM() => AudioManager.manager.playNewBgm(Music);
+    public static void playBGM() => AudioManager.manager.playNewBgm(Music);
 
-    public void notifyPreparationComplete() => CombatScenarioScript.combatScienaro.setPreparationState(false);
+    public static void notifyPreparationComplete() => CombatScenarioScript.combatScienaro.setPreparationState(false);
 
     public void animationComplete() => ShowChildren(false);
 

@@ -3,7 +3,7 @@ namespace Wayworn.Game;
 /// <summary>Builds the world view of a duel: the landscape, both fighters, the enemy's AI and the effects.</summary>
 public sealed partial class DuelScene
 {
-    private static readonly GearSpotEnum[] Hands = [GearSpotEnum.RIGHT, GearSpotEnum.LEFT];
+    private static readonly GearSpotEnum[] Hands = EnemyFigure.Hands;
     private static readonly Color TrailLight = Color.Hex(0xfffaf0, 0.85f);
 
     private readonly CombatScenarioScript referee;

@@ -42,7 +42,7 @@ public sealed class worldSpaceThrowScript : BlowActor
 
     public void setIdle() => gotParried = gotBlocked = false;
 
-    public void playSwingSound() => Sfx.Play(Sfx.Assets.getSFX_SwingThrow());
+    public static void playSwingSound() => Sfx.Play(Sfx.Assets.getSFX_SwingThrow());
 
     public void processSwingContact() => processSwingContact(false, 1f);
 

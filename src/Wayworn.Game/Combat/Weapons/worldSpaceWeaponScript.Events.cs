@@ -12,7 +12,7 @@ public sealed partial class worldSpaceWeaponScript
     public void enableCounterAttackFrame() => canCounter = true;
 
     /// <summary>Marks the end of the shortest counter window, which no weapon has: every kind keeps it open longer.</summary>
-    public void disableCounterAttackFrameShort() { }
+    public static void disableCounterAttackFrameShort() { }
 
     /// <summary>Closes the counter window, unless a power keeps it open for the player's one-handed weapon.</summary>
     public void disableCounterAttackFrameMid()
@@ -115,9 +115,9 @@ public sealed partial class worldSpaceWeaponScript
         Sfx.Play(Sfx.Assets.sfx_cure);
     }
 
-    public void guardianPoiseGain() => enemyScript.enemy.deltaArmor(2);
+    public static void guardianPoiseGain() => enemyScript.enemy.deltaArmor(2);
 
-    public void mastodonAddArmor() => enemyScript.enemy.deltaArmor(1);
+    public static void mastodonAddArmor() => enemyScript.enemy.deltaArmor(1);
 
     public void activateItemMode() => ShowHolders(false, !TwoHandFalseDraw && item_isThrow, !TwoHandFalseDraw && item_isHeal);
 

@@ -133,7 +133,7 @@ public sealed partial class worldSpaceWeaponScript
     }
 
     /// <summary>A broken shield looks like a lowered one; only the hand's mode tells them apart.</summary>
-    public void setShieldBreak(bool val) { }
+    public static void setShieldBreak(bool val) { }
 
     public bool checkIfGuarding() => isGearActive && CanGuard && guard && isGuarding;
 

@@ -9,57 +9,57 @@ public sealed partial class worldSpaceWeaponScript
 
     public void playDrawSound() => Sfx.Play(Sfx.Assets.getSFX_Draw(curWeapon));
 
-    public void playDrawSoundThrow() => Sfx.Play(Sfx.Assets.getSFX_DrawThrow());
+    public static void playDrawSoundThrow() => Sfx.Play(Sfx.Assets.getSFX_DrawThrow());
 
-    public void playThrowSwingSound() => Sfx.Play(Sfx.Assets.getSFX_SwingThrow());
+    public static void playThrowSwingSound() => Sfx.Play(Sfx.Assets.getSFX_SwingThrow());
 
-    public void playClutchSound() => Sfx.Play(Sfx.Assets.sfx_Combat_Draw_Clutch);
+    public static void playClutchSound() => Sfx.Play(Sfx.Assets.sfx_Combat_Draw_Clutch);
 
-    public void playRapierDrawSound() => Sfx.Play(Sfx.Assets.sfx_Combat_Draw_Rapier);
+    public static void playRapierDrawSound() => Sfx.Play(Sfx.Assets.sfx_Combat_Draw_Rapier);
 
-    public void playMastodonRoar() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Roar);
+    public static void playMastodonRoar() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Roar);
 
-    public void playMastodonHurtBig() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_HurtBig);
+    public static void playMastodonHurtBig() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_HurtBig);
 
-    public void playMastodonHurtSmall() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_HurtSmall);
+    public static void playMastodonHurtSmall() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_HurtSmall);
 
-    public void playMastodonHiss() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Hiss);
+    public static void playMastodonHiss() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Hiss);
 
-    public void playMastodonHurtStomp() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Stomp);
+    public static void playMastodonHurtStomp() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Stomp);
 
-    public void playMastodonDefRoar() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_DefRoar);
+    public static void playMastodonDefRoar() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_DefRoar);
 
-    public void playMastodonHit() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Hit);
+    public static void playMastodonHit() => Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_Hit);
 
-    public void playVultureScreech() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_Screech);
+    public static void playVultureScreech() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_Screech);
 
-    public void playVultureScreechFar() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_ScreechFar);
+    public static void playVultureScreechFar() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_ScreechFar);
 
-    public void playVultureWingBeat() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_WingBeat);
+    public static void playVultureWingBeat() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_WingBeat);
 
-    public void playVultureWingBeatLoud() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_WingBeatLoud);
+    public static void playVultureWingBeatLoud() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_WingBeatLoud);
 
-    public void playVultureWingWind() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_WingWind);
+    public static void playVultureWingWind() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_WingWind);
 
-    public void playVultureHurt() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_Hurt);
+    public static void playVultureHurt() => Sfx.Play(Sfx.Assets.sfx_Boss_Vulture_Hurt);
 
-    public void playSnakeHiss() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Hiss);
+    public static void playSnakeHiss() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Hiss);
 
-    public void playSnakeRattle() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Rattle);
+    public static void playSnakeRattle() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Rattle);
 
-    public void playSnakeMove() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Move);
+    public static void playSnakeMove() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Move);
 
-    public void playSnakeHurt() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Hurt);
+    public static void playSnakeHurt() => Sfx.Play(Sfx.Assets.sfx_Boss_Snake_Hurt);
 
-    public void playSound(string soundFileName) => AudioManager.manager.playSFXOneShot(soundFileName);
+    public static void playSound(string soundFileName) => AudioManager.manager.playSFXOneShot(soundFileName);
 
-    public void playMastodonStepFar()
+    public static void playMastodonStepFar()
     {
         Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_StepFar);
         Referee.wsCameraShake.activate(0.2f);
     }
 
-    public void playMastodonStepClose()
+    public static void playMastodonStepClose()
     {
         Sfx.Play(Sfx.Assets.sfx_Boss_Mastodon_StepClose);
         Referee.wsCameraShake.activate(0.25f);

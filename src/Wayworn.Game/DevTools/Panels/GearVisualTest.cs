@@ -6,9 +6,9 @@ public sealed class GearVisualTest : Component
     // Every load makes a new player, so none is kept.
     private static playerScript player => playerScript.player;
 
-    public void AddLeftGear() => Equip(GearSpotEnum.LEFT, itemID: 2);
+    public static void AddLeftGear() => Equip(GearSpotEnum.LEFT, itemID: 2);
 
-    public void AddRightGear() => Equip(GearSpotEnum.RIGHT, itemID: 1);
+    public static void AddRightGear() => Equip(GearSpotEnum.RIGHT, itemID: 1);
 
     protected override void OnFirstRun() => Log.Info(player.Owner.Name);
 

@@ -67,8 +67,8 @@ internal static class ConsoleView
 
         SceneObject gear = layer.AddChild("Gear test").Fill().Inactive();
         GearVisualTest test = gear.Add<GearVisualTest>();
-        gear.AddChild("Left").At(12, 130, 380, Kit.TargetHeight).AsButton("AddLeftGear", test.AddLeftGear);
-        gear.AddChild("Right").At(12, 250, 380, Kit.TargetHeight).AsButton("AddRightGear", test.AddRightGear);
+        gear.AddChild("Left").At(12, 130, 380, Kit.TargetHeight).AsButton("AddLeftGear", GearVisualTest.AddLeftGear);
+        gear.AddChild("Right").At(12, 250, 380, Kit.TargetHeight).AsButton("AddRightGear", GearVisualTest.AddRightGear);
 
         return [frameTime, stacks, layer.AddChild("Ray casts").Inactive().Add<RayCastTest>().Owner, gear];
     }

@@ -60,7 +60,7 @@ public abstract class enemyAIScript : combatTool
 
     public void shieldBreak()
     {
-        worldSpaceWeapon.setShieldBreak(true);
+        worldSpaceWeaponScript.setShieldBreak(true);
         shieldOff();
         combatMode = Recharge;
     }

@@ -177,7 +177,7 @@ public abstract partial class enemyAI_regular_base
         isChargeing = false;
         combatMode = Ready;
         curItem.chargeProgress = 0;
-        worldSpaceWeapon.setShieldBreak(false);
+        worldSpaceWeaponScript.setShieldBreak(false);
         setNewWaitTime(tuning.shieled_readyWaitTimeMin, tuning.shieled_readyWaitTimeMax);
     }
 }

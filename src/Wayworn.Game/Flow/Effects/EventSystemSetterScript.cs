@@ -6,7 +6,7 @@ public sealed class EventSystemSetterScript : Component
     private const float PlainDensity = 160;
     private const float defaultVal = Pointer.DefaultDragThreshold;
 
-    public void setEventSystemDragThreshold(float mult)
+    public static void setEventSystemDragThreshold(float mult)
     {
         Pointer.DragThreshold = MathF.Max(defaultVal, (int)(Host.Platform.DotsPerInch / PlainDensity * defaultVal * mult));
     }

@@ -5,6 +5,6 @@ public sealed class creditTransition : ScreenFade
 {
     public void initiateTransitionIn()
     {
-        begin(cover(Color.White, GameController.controller.processCreditTransitionLanding));
+        begin(cover(Color.White, GameController.processCreditTransitionLanding));
     }
 }

@@ -84,6 +84,12 @@ public sealed class TemporaryMessage : Component
         return msgParentObj.IsActive && (isShowing() || messageList.Count > 0);
     }
 
+    /// <summary>
+    /// Whether the pane is closed, or its last message is fading out and the backdrop has let go of the pointer. For the
+    /// player the messages are gone then, and what held the game for them lets it go.
+    /// </summary>
+    public bool HasLetGo => !msgParentObj.IsActive || (messageList.Count == 0 && (state is Phase.FadeOut or Phase.TakeNext) && !parentImg.CatchesPointer);
+
     /// <summary>Drops the message on screen and all that wait, and closes as if they had been read.</summary>
     public void dismiss()
     {

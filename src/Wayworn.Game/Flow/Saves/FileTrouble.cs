@@ -11,6 +11,7 @@ internal static class FileTrouble
         FileFault.DiskError => "the disk reported an error",
         FileFault.Folder => "a folder is in the way",
         FileFault.NotAFile => "a pipe or device is in the way",
+        FileFault.BrokenLink => "its link leads nowhere",
         _ => "the system refused",
     };
 

@@ -184,7 +184,7 @@ public sealed partial class GameController
         Sfx.Play(assetReference.sfx_MiniMapImportantIconAppear);
         yield return Wait.Seconds(4);
         processAllBossDeathSequence2();
-        yield return untilLinesAreRead();
+        yield return untilLinesLetGo();
         unblockAction();
     }
 }

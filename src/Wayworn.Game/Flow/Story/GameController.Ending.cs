@@ -113,7 +113,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Leaves for the menu scene, which opens on the credits. The ending saves nothing.</summary>
-    public void processCreditTransitionLanding()
+    public static void processCreditTransitionLanding()
     {
         MenuController.CreditStyleEntry = true;
         AudioManager.manager.playNewBgm(assetReference.bgm_MainThemePiano, 0f);

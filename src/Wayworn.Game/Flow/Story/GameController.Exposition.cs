@@ -54,18 +54,18 @@ public sealed partial class GameController
         }
 
         processBeginningExposition2();
-        yield return untilLinesAreRead();
+        yield return untilLinesLetGo();
         minimapCloseTutMsg.initiateMessageList();
         unblockAction();
         yield return Wait.Until(() => currentPageState == PageEnum.World);
         minimapCloseTutMsg.terminateMessageList();
         blockAction();
         processBeginningExposition3();
-        yield return untilLinesAreRead();
+        yield return untilLinesLetGo();
         unblockAction();
     }
 
-    private IEnumerable<Wait> tourLairs()
+    private static IEnumerable<Wait> tourLairs()
     {
         MiniMapImportantObj markers = MiniMapImportantObj.mmio;
         if (!markers.Exists())

@@ -12,6 +12,12 @@ public sealed partial class GameController
         return Wait.Until(() => !TemporaryMessage.message.Exists() || !TemporaryMessage.message.displayingAnyMsg());
     }
 
+    /// <summary>Until the last line is fading and no longer takes the pointer: the moment to give the player the controls back.</summary>
+    private static Wait untilLinesLetGo()
+    {
+        return Wait.Until(() => !TemporaryMessage.message.Exists() || TemporaryMessage.message.HasLetGo);
+    }
+
     private static Wait untilMinimapRests()
     {
         return Wait.Until(() => !mapDragZoom.mdZoom.isAutoMoving());

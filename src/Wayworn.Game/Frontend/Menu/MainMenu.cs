@@ -34,7 +34,7 @@ public sealed class MainMenu : Component
         // The leave to overwrite a save holds only on the way straight into that new game.
         if (page is not (MainMenuPageEnum.SkipTutorial or MainMenuPageEnum.Empty))
         {
-            SettingManager.manager.cancelOverideSaveSlot();
+            SettingManager.cancelOverideSaveSlot();
         }
     }
 

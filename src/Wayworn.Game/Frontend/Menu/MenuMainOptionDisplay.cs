@@ -7,6 +7,6 @@ public sealed class MenuMainOptionDisplay : Component
 
     protected override void OnEnabled()
     {
-        loadBtn.SetActive(SettingManager.manager.numberOfSaveSlotInUse() > 0);
+        loadBtn.SetActive(SettingManager.numberOfSaveSlotInUse() > 0);
     }
 }

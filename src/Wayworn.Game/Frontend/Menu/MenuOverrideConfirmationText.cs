@@ -7,6 +7,6 @@ public sealed class MenuOverrideConfirmationText : Component
 
     protected override void OnEnabled()
     {
-        text.Text = $"New Game\nOverwriting Save slot {SettingManager.manager.getCurSaveIdx()}.\nARE YOU SURE?";
+        text.Text = $"New Game\nOverwriting Save slot {SettingManager.getCurSaveIdx()}.\nARE YOU SURE?";
     }
 }

@@ -15,8 +15,8 @@ public sealed class MenuSaveSlotDisplay : Component
         List<string> unopened = [];
         for (int i = 0; i < saveList.Length; i++)
         {
-            saveList[i].SetActive(!ignoreEmptySlot || SettingManager.manager.loadable_saveslots(i + 1));
-            if (notice != null && SettingManager.manager.getSaveSlotFault(i + 1) is { } fault)
+            saveList[i].SetActive(!ignoreEmptySlot || SettingManager.loadable_saveslots(i + 1));
+            if (notice != null && SettingManager.getSaveSlotFault(i + 1) is { } fault)
             {
                 unopened.Add($"Save slot {i + 1} can't be opened: {FileTrouble.Why(fault)}.");
             }

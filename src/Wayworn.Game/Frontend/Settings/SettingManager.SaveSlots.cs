@@ -21,65 +21,72 @@ public sealed partial class SettingManager
 
     public static void unsetSkipTutorial() => newGameSkipTutorial = false;
 
-    public void setToOverideSaveSlot() => overrideSaveSlot = true;
+    public static void setToOverideSaveSlot() => overrideSaveSlot = true;
 
-    public void cancelOverideSaveSlot() => overrideSaveSlot = false;
+    public static void cancelOverideSaveSlot() => overrideSaveSlot = false;
 
-    public bool checkIfOverrideSaveSlot() => overrideSaveSlot;
+    public static bool checkIfOverrideSaveSlot() => overrideSaveSlot;
 
-    public int getCurSaveIdx() => CurSaveIdx;
+    public static int getCurSaveIdx() => CurSaveIdx;
 
-    public void setCurSaveIdx(int slot)
+    public static void setCurSaveIdx(int slot)
     {
         CurSaveIdx = slot;
         updateListener_SettingChange();
     }
 
     /// <summary>The path of the current slot's file.</summary>
-    public string getCurSaveName() => getCurSaveName(CurSaveIdx);
+    public static string getCurSaveName() => getCurSaveName(CurSaveIdx);
 
-    public string getCurSaveName(int slot) => pathOf(SAVE_NAME_SLOT_PREFIX + slot);
+    public static string getCurSaveName(int slot) => pathOf(SAVE_NAME_SLOT_PREFIX + slot);
 
     /// <summary>What the menu calls a slot.</summary>
-    public string getCurSaveName_MenuVersion(int slot)
+    public static string getCurSaveName_MenuVersion(int slot)
     {
         if (!loadable_saveslots(slot))
         {
             return "New save";
         }
 
-        if (getSaveSlotFault(slot) != null)
+        if (getSaveSlotFault(slot) == null)
         {
-            return $"Save {slot} (can't be opened)";
+            try
+            {
+                DateTime written = SafeFile.LastWritten(getCurSaveName(slot));
+                return $"Save {slot} ({written.ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture)})";
+            }
+            catch (FileFaultException)
+            {
+                // It was read whole a moment ago; whatever has taken its place since can't be opened either.
+            }
         }
 
-        DateTime written = File.GetLastWriteTime(getCurSaveName(slot));
-        return $"Save {slot} ({written.ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture)})";
+        return $"Save {slot} (can't be opened)";
     }
 
     /// <summary>What the player calls a save file in a message: its slot, or else its name.</summary>
-    public string getSaveLabel(string path)
+    public static string getSaveLabel(string path)
     {
         int slot = SaveSlots.FirstOrDefault(slot => getCurSaveName(slot) == path);
         return slot > 0 ? $"Save slot {slot}" : Path.GetFileName(path);
     }
 
     /// <summary>Why the slot's file can't be read, or null when it can or the slot is free. It reads the whole file.</summary>
-    public FileFault? getSaveSlotFault(int slot) => SafeFile.FaultReading(getCurSaveName(slot));
+    public static FileFault? getSaveSlotFault(int slot) => SafeFile.FaultReading(getCurSaveName(slot));
 
-    public bool loadable(string path) => SafeFile.IsTaken(path);
+    public static bool loadable(string path) => SafeFile.IsTaken(path);
 
-    public bool loadable_saveslots(int slot) => loadable(getCurSaveName(slot));
+    public static bool loadable_saveslots(int slot) => loadable(getCurSaveName(slot));
 
-    public int numberOfSaveSlotInUse() => SaveSlots.Count(loadable_saveslots);
+    public static int numberOfSaveSlotInUse() => SaveSlots.Count(loadable_saveslots);
 
-    public bool isSaveSlotsMaxedOut() => numberOfSaveSlotInUse() == SaveSlotCount;
+    public static bool isSaveSlotsMaxedOut() => numberOfSaveSlotInUse() == SaveSlotCount;
 
     /// <summary>The lowest slot that holds a save, or 1 when none does.</summary>
-    public int getFirstUsedSaveSlot() => SaveSlots.FirstOrDefault(loadable_saveslots, 1);
+    public static int getFirstUsedSaveSlot() => SaveSlots.FirstOrDefault(loadable_saveslots, 1);
 
     /// <summary>The lowest free slot, or -1 when there is none.</summary>
-    public int getNextUnusedSaveSlot()
+    public static int getNextUnusedSaveSlot()
     {
         int free = SaveSlots.FirstOrDefault(slot => !loadable_saveslots(slot), -1);
         if (free < 0)

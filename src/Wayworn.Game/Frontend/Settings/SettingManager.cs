@@ -76,7 +76,7 @@ public sealed partial class SettingManager : Component
     }
 
     /// <summary>Whether anything stands where the file belongs.</summary>
-    public bool loadable_settings()
+    public static bool loadable_settings()
     {
         return SafeFile.IsTaken(SettingsPath);
     }

@@ -56,9 +56,9 @@ public sealed class AmountConfirmMessage : Component
         cancel();
     }
 
-    public void cancel() => GameController.controller.clearMessagePane(MessagePaneEnum.AmountConfirmation);
+    public static void cancel() => GameController.controller.clearMessagePane(MessagePaneEnum.AmountConfirmation);
 
-    public void ValueChangeCheck() => Sfx.Play(AssetReference.assetReference.sfx_itemSelect);
+    public static void ValueChangeCheck() => Sfx.Play(AssetReference.assetReference.sfx_itemSelect);
 
     protected override void OnCreated()
     {

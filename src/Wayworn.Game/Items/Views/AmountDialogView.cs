@@ -20,7 +20,7 @@ internal static class AmountDialogView
         sum.Add<Message_AmountUpdateReceiver>();
 
         SceneObject answers = panel.AddChild("Answers").AsEvenRow().Owner;
-        answers.AddChild("Cancel").AsButton("Cancel", dialog.cancel, sound: ButtonSound.Back).Owner.ClickedByEscape();
+        answers.AddChild("Cancel").AsButton("Cancel", AmountConfirmMessage.cancel, sound: ButtonSound.Back).Owner.ClickedByEscape();
         answers.AddChild("Confirm").AsButton("Confirm", dialog.notifyCaller, ButtonStyle.Main);
         return pane;
     }

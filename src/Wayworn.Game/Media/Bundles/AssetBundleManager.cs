@@ -55,7 +55,7 @@ public sealed class AssetBundleManager : Component
     }
 
     /// <summary>Gives back the memory of everything that nothing refers to any more.</summary>
-    public void cleanMemory()
+    public static void cleanMemory()
     {
         GC.Collect();
     }

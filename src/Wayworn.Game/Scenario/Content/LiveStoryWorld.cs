@@ -106,7 +106,7 @@ internal sealed class LiveStoryWorld : IStoryWorld
         }
     }
 
-    public void MoveTo(CityEnum place) => Game.SetPosition(place);
+    public void MoveTo(CityEnum place) => GameController.SetPosition(place);
 
     public void ShowMap() => Game.GenerateWorld();
 

@@ -77,6 +77,6 @@ public static partial class ScenarioDictionary
 
     private static void StomachGrowls()
     {
-        Sound(assets => assets.getrandomClip(assets.sfx_starving));
+        Sound(assets => AssetReference.getrandomClip(assets.sfx_starving));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class WorldStateMonitor : Component
 {
     public static WorldStateMonitor monitor = null!;
 
-    public void checkFlagState()
+    public static void checkFlagState()
     {
         UpdatePassages();
         UpdateEscortFences();

@@ -73,7 +73,7 @@ public sealed class ScenarioMessage : Component
         if (!ignoreSound)
         {
             AssetReference assets = AssetReference.assetReference;
-            AudioManager.manager.playSFXOneShot(assets.getrandomClip(assets.sfx_pageTurn));
+            AudioManager.manager.playSFXOneShot(AssetReference.getrandomClip(assets.sfx_pageTurn));
         }
 
         PageShown?.Invoke();

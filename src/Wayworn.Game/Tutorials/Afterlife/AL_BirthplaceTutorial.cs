@@ -46,7 +46,7 @@ public sealed class AL_BirthplaceTutorial : Lesson
             case 6 when HasWaited(waitTime_zoomIn) && IsCameraAtRest:
                 Tell(postZoomOutMessageMgr);
                 break;
-            case 7 when postZoomOutMessageMgr.messageFinished():
+            case 7 when postZoomOutMessageMgr.HasBeenRead:
                 GoTo(8);
                 EndInterruption();
                 ScenarioFlags.activateFlag(ScenarioFlagEnum.Tutorial_AfterlifeRB_Map);

@@ -17,8 +17,6 @@ public sealed class AL_UpgradeEquipTutorial : Lesson
     public required TutorialMessageManager messageMgrEquip;
     public required TutorialMessageManager messageMgrEnd;
 
-    private bool tutorialBegin;
-
     private (bool IsDue, TutorialMessageManager Hints) Step => (tutorialPhase / PhasesInAStep) switch
     {
         0 => (Page == PageEnum.AfterLifeUpgrade, messageMgr),
@@ -29,20 +27,7 @@ public sealed class AL_UpgradeEquipTutorial : Lesson
     };
 
     /// <summary>A power has been bought.</summary>
-    public void beginTutorial()
-    {
-        if (HearsHooks)
-        {
-            GoTo(0);
-            tutorialBegin = true;
-        }
-    }
-
-    public override void Rewind()
-    {
-        base.Rewind();
-        tutorialBegin = false;
-    }
+    public void beginTutorial() => Arm();
 
     protected override void OnFirstRun() => tutorial = this;
 
@@ -66,7 +51,7 @@ public sealed class AL_UpgradeEquipTutorial : Lesson
                 GoTo(tutorialPhase + 1);
                 Interrupt(Step.Hints);
                 break;
-            case 2 when Step.Hints.messageFinished():
+            case 2 when Step.Hints.HasBeenRead:
                 GoTo(tutorialPhase + 1);
                 EndInterruption();
                 break;

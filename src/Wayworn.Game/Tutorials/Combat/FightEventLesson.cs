@@ -3,8 +3,6 @@ namespace Wayworn.Game;
 /// <summary>Stops a fight to explain something that has just happened for the first time. Only one of these runs at a time.</summary>
 public abstract class FightEventLesson(ScenarioFlagEnum completion, float delay) : PausingLesson(completion, delay, InputBlock.Never)
 {
-    private bool tutorialBegin;
-
     protected override bool IsDue => tutorialBegin && Page == PageEnum.Combat;
 
     public static bool allCombatTutorialIsNotPlaying()
@@ -15,24 +13,8 @@ public abstract class FightEventLesson(ScenarioFlagEnum completion, float delay)
 
     public bool hasTutorialBegan() => tutorialBegin;
 
-    public override void Rewind()
-    {
-        base.Rewind();
-        tutorialBegin = false;
-    }
-
     /// <summary>False if the lesson may not run now; it then waits for the event to happen again.</summary>
-    protected bool TryArm()
-    {
-        if (!HearsHooks || Page != PageEnum.Combat || !CombatScenarioScript.BothStand || !allCombatTutorialIsNotPlaying())
-        {
-            return false;
-        }
-
-        GoTo(0);
-        tutorialBegin = true;
-        return true;
-    }
+    protected bool TryArm() => Page == PageEnum.Combat && CombatScenarioScript.BothStand && allCombatTutorialIsNotPlaying() && Arm();
 
     private static bool IsPlaying(FightEventLesson lesson) => lesson.Exists() && lesson.Owner.IsActive && lesson.hasTutorialBegan();
 }

@@ -49,6 +49,12 @@ public sealed class TutorialMessageManager : Component
 
     public bool messageFinished() => curIdx == elementList.Length;
 
+    /// <summary>
+    /// Whether the player is done with the run: nothing shows, or its last panel is on its way out. A lesson that held the
+    /// pointer lets it go then, so that a press made as the panel fades is not lost.
+    /// </summary>
+    public bool HasBeenRead => messageFinished() || (!isFadeIn && (immediateTerminate || curIdx == elementList.Length - 1));
+
     /// <summary>For a caller that asks in every frame: the first panel stands for as long as it is wanted.</summary>
     public void Hold(bool wanted)
     {

@@ -5,24 +5,9 @@ public sealed class HungerTutorial() : PausingLesson(ScenarioFlagEnum.Tutorial_H
 {
     public static HungerTutorial tutorial = null!;
 
-    private bool tutorialBegin;
-
     protected override bool IsDue => tutorialBegin && Player.maxStamina < Player.maxStaminaBase;
 
-    public void registerStarve()
-    {
-        if (HearsHooks)
-        {
-            GoTo(0);
-            tutorialBegin = true;
-        }
-    }
-
-    public override void Rewind()
-    {
-        base.Rewind();
-        tutorialBegin = false;
-    }
+    public void registerStarve() => Arm();
 
     protected override void OnEnabled() => Rewind();
 

@@ -68,7 +68,7 @@ public sealed class GamePiece : Component
     }
 
     /// <summary>True for the player's cell and the four beside it.</summary>
-    public bool isGridPositionReachable(Vector2 gridPosition)
+    public static bool isGridPositionReachable(Vector2 gridPosition)
     {
         return Vector2.Distance(gridPosition, playerScript.player.GetPositionVector()) < 1.1f;
     }

@@ -42,7 +42,7 @@ public sealed class movableIndicator : Component
             return non_accesssible_multiplier;
         }
 
-        if (!gamePiece.isGridPositionReachable(cell))
+        if (!GamePiece.isGridPositionReachable(cell))
         {
             return accesssible_multiplier;
         }

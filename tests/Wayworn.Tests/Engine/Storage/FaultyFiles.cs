@@ -14,6 +14,9 @@ internal sealed class FaultyFiles : IFileLayer
     /// <summary>What is said to stand at a name, whatever does.</summary>
     public Dictionary<string, FileKind> Kinds { get; } = [];
 
+    /// <summary>When a file is said to have been written, by name, whenever it was.</summary>
+    public Dictionary<string, DateTime> WriteTimes { get; } = [];
+
     public bool CanFlushFolders { get; set; } = true;
 
     /// <summary>What <see cref="FlushFolder"/> throws, if anything.</summary>
@@ -48,6 +51,12 @@ internal sealed class FaultyFiles : IFileLayer
     {
         Do("WriteThrough", path);
         disk.WriteThrough(path, bytes);
+    }
+
+    public DateTime LastWritten(string path)
+    {
+        Do("LastWritten", path);
+        return WriteTimes.TryGetValue(Path.GetFileName(path), out DateTime time) ? time : disk.LastWritten(path);
     }
 
     public void Replace(string source, string target)

@@ -3,14 +3,17 @@ namespace Wayworn.Workshop;
 // Fights, loot and death.
 public sealed partial class Route
 {
+    private const int MostChainedFights = 20;
+
     private bool IsFacingAFight => Page is null && Hub.currentPageState == PageEnum.CombatPrep;
 
     /// <summary>Wins the fight and all that are chained to it. Of the loot, only the story's own items are taken.</summary>
     public Route Win()
     {
         ReadOn().Require(IsFacingAFight, "There is no fight to win.");
-        while (IsFacingAFight)
+        for (int fights = 0; IsFacingAFight; fights++)
         {
+            Require(fights < MostChainedFights, $"The fight is still on after {MostChainedFights} victories.");
             Do(Hub.processVictoryTransitionLanding);
             if (Page is null && Hub.currentPageState == PageEnum.Transfer)
             {

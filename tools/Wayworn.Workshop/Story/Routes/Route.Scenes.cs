@@ -28,7 +28,7 @@ public sealed partial class Route
     public Route Press(CityEnum city, string button)
     {
         ExpectFree();
-        Hub.SetPosition(city);
+        GameController.SetPosition(city);
         return Do(() => Hub.GenerateCity(city)).Do(() => Game.Tap(button));
     }
 

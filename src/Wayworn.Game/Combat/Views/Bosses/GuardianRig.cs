@@ -86,11 +86,12 @@ internal sealed class GuardianRig : Component
 
     /// <summary>
     /// How a mask is seen on a head turned by <paramref name="turn"/> degrees: its way from the neck, with up as +y, its tilt, its
-    /// size, and how much it faces the player, from 1 for full on to -1 for turned away. It is lit by as much.
+    /// size, and how much it faces the player, from 1 for full on to -1 for turned away. It is lit by as much. The head turns
+    /// so that, facing the wrath, the calm mask is on our left and the beast on our right, as the guardian's portrait has them.
     /// </summary>
     internal static (Vector2 Offset, float Tilt, Vector2 Size, float Front) MaskOn(float facesUsAt, float turn)
     {
-        (float side, float front) = MathF.SinCos(float.DegreesToRadians(facesUsAt - turn));
+        (float side, float front) = MathF.SinCos(float.DegreesToRadians(turn - facesUsAt));
         return (new Vector2(side * HeadRadius, MaskHeight), -side * 7f, new Vector2(0.8f + 0.2f * front, 0.88f + 0.12f * front), front);
     }
 

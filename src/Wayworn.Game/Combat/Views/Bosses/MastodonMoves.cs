@@ -34,7 +34,7 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
     protected override AnimationClip Entrance()
     {
         return Clip(new(0f, Rest), new(0.25f, Trumpeting, Ease.Out), new(0.9f, Trumpeting.Turn("head", 4)), new(1.2f, Rest))
-            .On<Actor>(0.1f, beast => beast.playMastodonRoar());
+            .On<Actor>(0.1f, _ => Actor.playMastodonRoar());
     }
 
     protected override AnimationClip Idle()
@@ -53,7 +53,7 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
             Keyed(clip, new PoseKey((float)step / steps, Away(Stride(Rest, step), Maths.Lerp(1f, Far, (float)step / steps))));
         }
 
-        return clip.On<Actor>(0f, beast => beast.playMastodonHiss()).On<Actor>(0.6f, beast => beast.playMastodonHurtStomp());
+        return clip.On<Actor>(0f, _ => Actor.playMastodonHiss()).On<Actor>(0.6f, _ => Actor.playMastodonHurtStomp());
     }
 
     protected override AnimationClip Ready()
@@ -67,10 +67,10 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
             float way = (float)stride / strides;
             float time = Maths.Lerp(setsOff, RunSeconds, way);
             Keyed(clip, new PoseKey(time, Away(Stride(HeadDown, stride), Far / Maths.Lerp(1f, Far, way)).Glint(way * way), Ease.Linear));
-            clip.On<Actor>(time, way < 0.6f ? beast => beast.playMastodonStepFar() : beast => beast.playMastodonStepClose());
+            clip.On<Actor>(time, way < 0.6f ? _ => Actor.playMastodonStepFar() : _ => Actor.playMastodonStepClose());
         }
 
-        return clip.On<Actor>(0.1f, beast => beast.playMastodonRoar());
+        return clip.On<Actor>(0.1f, _ => Actor.playMastodonRoar());
     }
 
     protected override AnimationClip Swing(int number) => number == 3 ? Trample() : Gore(number == 1 ? -1 : 1);
@@ -79,7 +79,7 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
     {
         FigurePose jarred = Away(Rest, 0.94f).Move("head", 0, -40, -9).TurnBoth("ear", -20).Move("trunk-tip", 80, -60, -30);
         return Clip(new(0f, jarred), new(0.4f, jarred.Turn("head", 15).Move("trunk-tip", -170, 20, 60)), new(1.1f, Rest))
-            .On<Actor>(0f, beast => beast.playMastodonHiss());
+            .On<Actor>(0f, _ => Actor.playMastodonHiss());
     }
 
     protected override FigurePose Reeling(int weight)
@@ -92,11 +92,11 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
     {
         if (weight >= 3)
         {
-            beast.playMastodonHurtBig();
+            Actor.playMastodonHurtBig();
         }
         else
         {
-            beast.playMastodonHurtSmall();
+            Actor.playMastodonHurtSmall();
         }
     }
 
@@ -108,14 +108,14 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
         return Clip(
                 new(0f, Reeling(3)), new(0.35f, crying, Ease.Out), new(0.7f, crying), new(0.9f, Reeling(4)), new(1.3f, fallen, Ease.In),
                 new(1.42f, fallen.Move("body", 0, -18), Ease.Out), new(1.6f, fallen, Ease.In))
-            .On<Actor>(0f, beast => beast.playMastodonHurtBig())
+            .On<Actor>(0f, _ => Actor.playMastodonHurtBig())
             .On<Actor>(1.3f, beast => beast.playBodyFall());
     }
 
     protected override void AddOwnStates(AnimatorController graph, AnimatorState idle, AnimatorState[] free)
     {
         AnimationClip digIn = Clip(new(0f, Trumpeting), new(0.15f, Trumpeting), new(0.45f, DugIn, Ease.In))
-            .On<Actor>(0f, beast => beast.playMastodonDefRoar())
+            .On<Actor>(0f, _ => Actor.playMastodonDefRoar())
             .On<Actor>(0.45f, beast => beast.activateEffectiveGuardFlag());
         AnimatorState hold = graph.Add("guard", Cycle(1.5f, DugIn, DugIn.Move("head", 0, 10)));
         AnimatorState raise = graph.Add("guardRaise", digIn).Then(hold);
@@ -158,7 +158,7 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
             .On(0f, From(side))
             .On<Actor>(0f, beast => beast.setSwingLow())
             .On<Actor>(0.28f, beast => beast.playSwingSound())
-            .On<Actor>(0.5f, beast => beast.playMastodonHit())
+            .On<Actor>(0.5f, _ => Actor.playMastodonHit())
             .On<Actor>(0.5f, beast => beast.processSwingContact());
     }
 
@@ -170,7 +170,7 @@ internal sealed class MastodonMoves() : BeastMoves(EnemyFigure.Mastodon)
                 new(0.95f, down.Move("head", 0, 20)), new(1.7f, Rest))
             .On<Actor>(0f, beast => beast.setSwingHigh())
             .On<Actor>(0.4f, beast => beast.playSwingSound())
-            .On<Actor>(0.62f, beast => beast.playMastodonHurtStomp())
+            .On<Actor>(0.62f, _ => Actor.playMastodonHurtStomp())
             .On<Actor>(0.62f, beast => beast.processSwingContact());
     }
 }

@@ -22,8 +22,8 @@ internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
     {
         FigurePose coiled = Rest.Move("head", 0, 330).Grow("hood", 0.5f, 0.7f).Move("rattle", 0, 200);
         return Clip(new(0f, coiled), new(0.45f, Reared, Ease.Overshoot), new(0.85f, Reared), new(1.15f, Rest))
-            .On<Actor>(0.05f, beast => beast.playSnakeMove())
-            .On<Actor>(0.3f, beast => beast.playSnakeHiss());
+            .On<Actor>(0.05f, _ => Actor.playSnakeMove())
+            .On<Actor>(0.3f, _ => Actor.playSnakeHiss());
     }
 
     protected override AnimationClip Idle()
@@ -37,7 +37,7 @@ internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
 
     protected override AnimationClip Charge()
     {
-        return Clip(new(0f, Rest), new(1f, Reared, Ease.Out)).On<Actor>(0f, beast => beast.playSnakeRattle());
+        return Clip(new(0f, Rest), new(1f, Reared, Ease.Out)).On<Actor>(0f, _ => Actor.playSnakeRattle());
     }
 
     protected override AnimationClip Ready()
@@ -61,8 +61,8 @@ internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
         return Clip(
                 new(0f, Rest), new(0.45f, low), new(0.68f, gaping, Ease.In), new(0.76f, clamped, Ease.In),
                 new(1f, clamped.Turn("head", 7)), new(1.6f, Rest))
-            .On<Actor>(0f, beast => beast.playSnakeMove())
-            .On<Actor>(0.5f, beast => beast.playSnakeHiss())
+            .On<Actor>(0f, _ => Actor.playSnakeMove())
+            .On<Actor>(0.5f, _ => Actor.playSnakeHiss())
             .On<Actor>(0.76f, beast => beast.processSnakeBite());
     }
 
@@ -72,14 +72,14 @@ internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
             .Grow("hood", 0.75f, 0.9f).Show("eyes-shut").Move("rattle", -14 * weight, 20 * weight, -9 * weight);
     }
 
-    protected override void CryOut(Actor beast, int weight) => beast.playSnakeHurt();
+    protected override void CryOut(Actor beast, int weight) => Actor.playSnakeHurt();
 
     protected override AnimationClip Death()
     {
         FigurePose Writhe(float side) => Reared.Move("head", 170 * side, 30, 26 * side).Show("eyes-shut").Turn("rattle", -30 * side);
         FigurePose fallen = Spent.Move("head", -50, 250, -30).Move("rattle", -70, 170, 35);
         return Clip(new(0f, Writhe(1)), new(0.35f, Writhe(-1)), new(0.7f, Writhe(0.6f)), new(1.3f, fallen, Ease.In), new(1.5f, fallen))
-            .On<Actor>(0f, beast => beast.playSnakeHurt());
+            .On<Actor>(0f, _ => Actor.playSnakeHurt());
     }
 
     private static FigurePose Shut(FigurePose pose) => pose.Grow("jaw", 1f, 0.36f).Grow("fangs", 1f, 0.5f);
@@ -93,7 +93,7 @@ internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
                 new(0.55f, Shut(landed), Ease.Out), new(1.15f, Rest))
             .On(0f, From(side))
             .On<Actor>(0f, beast => beast.setSwingHigh())
-            .On<Actor>(0.2f, beast => beast.playSnakeHiss())
+            .On<Actor>(0.2f, _ => Actor.playSnakeHiss())
             .On<Actor>(0.38f, beast => beast.processSwingContact());
     }
 
@@ -107,7 +107,7 @@ internal sealed class SnakeMoves() : BeastMoves(EnemyFigure.Snake)
                 new(0.95f, swept.Move("rattle", -150, 80, -18), Ease.Out), new(1.6f, Rest))
             .On(0f, From(1))
             .On<Actor>(0f, beast => beast.setSwingLow())
-            .On<Actor>(0f, beast => beast.playSnakeRattle())
+            .On<Actor>(0f, _ => Actor.playSnakeRattle())
             .On<Actor>(0.55f, beast => beast.playSwingSound())
             .On<Actor>(0.75f, beast => beast.processSnakeTailSwipe());
     }

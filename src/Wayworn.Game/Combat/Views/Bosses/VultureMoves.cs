@@ -29,8 +29,8 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
         return Clip(
                 new(0f, Aloft(WingsUp, 1f)), new(0.25f, Aloft(WingsDown, 0.6f)), new(0.5f, Crouched(WingsUp, 60), Ease.In),
                 new(0.7f, Screeching, Ease.Out), new(0.95f, Screeching), new(1.2f, Rest))
-            .On<Actor>(0.1f, beast => beast.playVultureWingBeat())
-            .On<Actor>(0.55f, beast => beast.playVultureScreech());
+            .On<Actor>(0.1f, _ => Actor.playVultureWingBeat())
+            .On<Actor>(0.55f, _ => Actor.playVultureScreech());
     }
 
     protected override AnimationClip Idle()
@@ -44,16 +44,16 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
         return Clip(
                 new(0f, Rest), new(0.25f, Crouched(WingsUp, 90)), new(0.5f, Aloft(WingsDown, 0.45f), Ease.In),
                 new(0.75f, Aloft(WingsUp, 0.7f), Ease.Linear), new(1f, Aloft(WingsDown, 1f), Ease.Out))
-            .On<Actor>(0.3f, beast => beast.playVultureWingBeatLoud())
+            .On<Actor>(0.3f, _ => Actor.playVultureWingBeatLoud())
             .On<Actor>(0.45f, beast => beast.enableInvincible())
-            .On<Actor>(0.8f, beast => beast.playVultureScreechFar());
+            .On<Actor>(0.8f, _ => Actor.playVultureScreechFar());
     }
 
     protected override AnimationClip Ready()
     {
         return Cycle(0.5f, Aloft(WingsDown, 1f).Glint(1f), Aloft(WingsUp, 0.94f).Glint(1f))
             .On<Actor>(0f, beast => beast.enableInvincible())
-            .On<Actor>(0.25f, beast => beast.playVultureWingBeat());
+            .On<Actor>(0.25f, _ => Actor.playVultureWingBeat());
     }
 
     protected override AnimationClip Swing(int number)
@@ -67,9 +67,9 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
                 new(0.75f, raking, Ease.In), new(1.05f, Aloft(WingsUp, 0.25f)), new(1.3f, Crouched(Rest, 60), Ease.In), new(1.55f, Rest))
             .On(0f, From(side))
             .On<Actor>(0f, beast => beast.setSwingHigh())
-            .On<Actor>(0.25f, beast => beast.playVultureScreech())
+            .On<Actor>(0.25f, _ => Actor.playVultureScreech())
             .On<Actor>(0.45f, beast => beast.disableInvincible())
-            .On<Actor>(0.9f, beast => beast.playVultureWingBeat());
+            .On<Actor>(0.9f, _ => Actor.playVultureWingBeat());
 
         // Coming straight down, it feels for a guard first, and sheers off if it finds one.
         return side == 0
@@ -82,7 +82,7 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
         return Clip(
                 new(0f, Aloft(Screeching, 0.35f).Turn("body", -14)), new(0.3f, Aloft(WingsDown, 0.3f).Turn("body", 8)),
                 new(0.65f, Crouched(WingsUp, 80), Ease.In), new(1.1f, Rest))
-            .On<Actor>(0.15f, beast => beast.playVultureWingBeat());
+            .On<Actor>(0.15f, _ => Actor.playVultureWingBeat());
     }
 
     protected override AnimationClip Bash()
@@ -91,8 +91,8 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
         FigurePose clapped = Crouched(Skeleton.Drawn, 40).Grow("body", 1.15f).TurnBoth("wing", 62).GrowBoth("wing", 0.6f, 1.15f)
             .Move("head", 0, 60, -12);
         return Clip(new(0f, Rest), new(0.35f, drawn, Ease.Out), new(0.55f, drawn), new(0.72f, clapped, Ease.In), new(0.9f, clapped), new(1.4f, Rest))
-            .On<Actor>(0.1f, beast => beast.playVultureWingWind())
-            .On<Actor>(0.6f, beast => beast.playVultureWingBeatLoud())
+            .On<Actor>(0.1f, _ => Actor.playVultureWingWind())
+            .On<Actor>(0.6f, _ => Actor.playVultureWingBeatLoud())
             .On<Actor>(0.72f, beast => beast.processSwingContactForceVultureShieldBreakNoDmg());
     }
 
@@ -103,7 +103,7 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
             .Move("head", 24 * weight, 0, 10 * weight).Turn("jaw", -24).Show("eyes-shut");
     }
 
-    protected override void CryOut(Actor beast, int weight) => beast.playVultureHurt();
+    protected override void CryOut(Actor beast, int weight) => Actor.playVultureHurt();
 
     protected override AnimationClip Death()
     {
@@ -112,7 +112,7 @@ internal sealed class VultureMoves() : BeastMoves(EnemyFigure.Vulture)
         return Clip(
                 new(0f, Reeling(3)), new(0.3f, Aloft(crying, 0.2f), Ease.Out), new(0.7f, Aloft(crying, 0.24f).Turn("body", -7)),
                 new(1.25f, fallen, Ease.In), new(1.5f, fallen))
-            .On<Actor>(0f, beast => beast.playVultureHurt());
+            .On<Actor>(0f, _ => Actor.playVultureHurt());
     }
 
     /// <summary>That share of the way up, with the legs drawn in.</summary>

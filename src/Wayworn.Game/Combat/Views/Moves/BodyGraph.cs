@@ -80,6 +80,6 @@ internal static class BodyGraph
             .Body(1.3f, fallen, Ease.In)
             .Body(1.4f, fallen with { Topple = 78 }, Ease.Out)
             .Body(1.5f, fallen, Ease.In);
-        return isPlayer ? clip : clip.On<worldSpaceBody>(1.3f, body => body.playBodyFall());
+        return isPlayer ? clip : clip.On<worldSpaceBody>(1.3f, _ => worldSpaceBody.playBodyFall());
     }
 }

@@ -9,14 +9,14 @@ internal static class Movesets
 
     public static readonly IReadOnlyDictionary<WeaponAnimationSet, Moveset> All = new Dictionary<WeaponAnimationSet, Moveset>
     {
-        [Sets.fist_general] = new(Stance.Fist, [Jab, Hook, Uppercut], 0.2f, 0.5f) { DrawSound = hand => hand.playClutchSound() },
+        [Sets.fist_general] = new(Stance.Fist, [Jab, Hook, Uppercut], 0.2f, 0.5f) { DrawSound = _ => worldSpaceWeaponScript.playClutchSound() },
 
         [Sets.oneHand_basic] = new(Stance.Blade, [Cut, Sweep, Backhand], 0.3f, 0.8f),
         [Sets.oneHand_general] = new(Stance.Blade, [Cut, Backhand, Thrust], 0.3f, 0.8f),
         [Sets.oneHand_slash] = new(Stance.Blade, [Cut, Backhand, Sweep], 0.3f, 0.78f),
         [Sets.oneHand_Heavy] = new(Stance.Club, [Chop, Sweep, Cut], 0.38f, 0.95f),
         [Sets.oneHand_HeavySlash] = new(Stance.Club, [Cut, Backhand, Chop], 0.34f, 0.88f),
-        [Sets.oneHand_Rapier] = new(Stance.Point, [Thrust, Stab, Backhand], 0.25f, 0.66f) { DrawSound = hand => hand.playRapierDrawSound() },
+        [Sets.oneHand_Rapier] = new(Stance.Point, [Thrust, Stab, Backhand], 0.25f, 0.66f) { DrawSound = _ => worldSpaceWeaponScript.playRapierDrawSound() },
         [Sets.oneHand_Katana] = new(Stance.Blade, [Cut, Rise, Sweep], 0.27f, 0.74f),
         [Sets.oneHand_Hasta] = new(Stance.Point, [Thrust, Stab, Sweep], 0.28f, 0.74f),
         [Sets.oneHand_Shotel] = new(Stance.Blade, [Sweep, Backhand, Cut], 0.32f, 0.82f)
@@ -64,7 +64,7 @@ internal static class Movesets
     private static void GainPoise(worldSpaceWeaponScript hand)
     {
         hand.activateChargeEffect();
-        hand.guardianPoiseGain();
+        worldSpaceWeaponScript.guardianPoiseGain();
     }
 
     private static Moveset TwoHanded(Stance stance, Stroke[] strokes, float contact, float end)

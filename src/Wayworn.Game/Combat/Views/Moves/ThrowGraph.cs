@@ -37,7 +37,7 @@ internal static class ThrowGraph
             .On<worldSpaceThrowScript>(0f, thrown => thrown.setIdle())
             .On<worldSpaceThrowScript>(0f, isRightHand ? thrown => thrown.setSwingRight() : thrown => thrown.setSwingLeft())
             .On<worldSpaceThrowScript>(0f, high ? thrown => thrown.setSwingHigh() : thrown => thrown.setSwingLow())
-            .On<worldSpaceThrowScript>(0f, thrown => thrown.playSwingSound())
+            .On<worldSpaceThrowScript>(0f, _ => worldSpaceThrowScript.playSwingSound())
             .On<worldSpaceThrowScript>(Flight, thrown => thrown.processSwingContact())
             .On<worldSpaceThrowScript>(Flight, thrown => thrown.trail.Deactivate());
     }

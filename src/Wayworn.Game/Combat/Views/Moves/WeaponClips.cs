@@ -69,7 +69,7 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
             .Hand(CounterWindow - 0.05f, turned.Toward(Guard, 0.5f))
             .Hand(LongCounterWindow, Guard, Ease.Out)
             .On<Hand>(0f, hand => hand.enableCounterAttackFrame())
-            .On<Hand>(ShortCounterWindow, hand => hand.disableCounterAttackFrameShort())
+            .On<Hand>(ShortCounterWindow, _ => worldSpaceWeaponScript.disableCounterAttackFrameShort())
             .On<Hand>(CounterWindow, hand => hand.disableCounterAttackFrameMid())
             .On<Hand>(LongCounterWindow, hand => hand.disableCounterAttackFrameLong());
     }
@@ -111,7 +111,7 @@ internal sealed partial class WeaponClips(Moveset moves, bool isRightHand)
         return UseItem(1.05f, showAt: 0.14f, awayAt: 0.8f)
             .Hand(0.42f, Rest with { Own = cocked }, Ease.Out)
             .Hand(0.56f, Rest with { Own = loosed }, Ease.In)
-            .On<Hand>(0.14f, hand => hand.playDrawSoundThrow())
+            .On<Hand>(0.14f, _ => worldSpaceWeaponScript.playDrawSoundThrow())
             .On<Hand>(0.56f, hand => hand.activateThrow())
             .On<Hand>(0.56f, hand => hand.hideItem());
     }

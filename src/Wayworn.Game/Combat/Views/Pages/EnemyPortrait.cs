@@ -1,14 +1,13 @@
 namespace Wayworn.Game;
 
 /// <summary>
-/// The enemy standing at ease before a fight, whole, as its duel will show it. Its weapons are not drawn yet: only a power tells
-/// what they are.
+/// The enemy before a fight, whole, as its duel will show it once the weapons are drawn: each hand at rest with what it holds,
+/// and the gear sets that are turned away fanned out behind it.
 /// </summary>
 /// <remarks>The page is drawn with y down, the duel with y up: the duel's rigs give their points with y up, and are turned over here.</remarks>
 public sealed class EnemyPortrait(SceneObject frame)
 {
     private const float FigureScale = 0.8f;
-    private const float ArmAngle = 9f;
 
     /// <summary>From the soles to the frame's foot.</summary>
     private const float SolesUp = 56f;
@@ -35,7 +34,7 @@ public sealed class EnemyPortrait(SceneObject frame)
 
     /// <summary>
     /// Has the pictures of an enemy's portrait painted before the page shows it, at the size at which its duel shows them: the
-    /// portrait, at 0.8 of that, is served by the same textures.
+    /// portrait, at 0.8 of that, is served by the same textures. The weapons are those that the enemy takes up.
     /// </summary>
     public static void PaintAhead(PaintAhead ahead, enemyTemplate enemy)
     {
@@ -47,6 +46,11 @@ public sealed class EnemyPortrait(SceneObject frame)
         foreach ((Picture picture, float scale) in EnemyFigure.FigureInDuel(enemy))
         {
             ahead.Add(picture, scale);
+        }
+
+        foreach (WeaponModel weapon in EnemyFigure.WeaponsOf(enemy))
+        {
+            ahead.Add(Picture.Load(weapon.PicturePath), EnemyFigure.StatureOf(enemy));
         }
     }
 
@@ -69,40 +73,60 @@ public sealed class EnemyPortrait(SceneObject frame)
         piece.Scale = new Vector2(thickness, Math.Max(0.4f, line.Length() / ArmRig.Bone));
     }
 
-    /// <summary>A pair of arms, the one on our left and its mirror image, through the elbow to the wrist.</summary>
-    private static void AddArms(SceneObject figure, SvgPicture body, Vector2 elbow, Vector2 wrist, float size, Color tint)
+    /// <summary>
+    /// A gear set's arms and what they hold, drawn as the duel draws them: both arms, then the weapons, the hands over their
+    /// grips, and a shield over the hand that holds it. Each hand is laid as the arm on our left, and mirrored for the left hand.
+    /// </summary>
+    private static void AddHands(SceneObject figure, SvgPicture body, IReadOnlyList<HandAtRest> hands)
     {
-        (SvgPicture upperArm, SvgPicture forearm, SvgPicture hand) = ArmRig.LayersOf(body);
-        Vector2 shoulder = FromChest(ArmRig.ShoulderOf(body) * new Vector2(-1f, 1f));
-        foreach (float mirror in new[] { 1f, -1f })
+        (SvgPicture upperArm, SvgPicture forearm, SvgPicture fist) = ArmRig.LayersOf(body);
+        Vector2 shoulder = ArmRig.ShoulderOf(body) * new Vector2(-1f, 1f);
+        SceneObject Side(HandAtRest hand, string name)
         {
-            SceneObject side = figure.AddChild("Arm");
-            side.Scale = new Vector2(mirror, 1f);
-            AddBone(side, upperArm, shoulder, elbow, 1f + (size - 1f) * 0.12f, tint);
-            AddBone(side, forearm, elbow, wrist, 1f + (size - 1f) * 0.45f, tint);
-            SceneObject fist = AddPiece(side, hand, wrist, tint);
-            fist.Rotation = float.RadiansToDegrees(MathF.Atan2(-(wrist - elbow).X, (wrist - elbow).Y));
-            fist.Scale = new Vector2(size);
+            SceneObject side = figure.AddChild($"{hand.Spot} {name}");
+            side.Scale = new Vector2(hand.Spot == GearSpotEnum.LEFT ? -1f : 1f, 1f);
+            return side;
         }
-    }
 
-    /// <summary>The hands of a gear set that is turned away rest where the duel fans them out, behind the body and in shadow.</summary>
-    private static void AddTurnedAwayArms(SceneObject figure, SvgPicture body, GearSetEnum set, GearSetEnum inUse)
-    {
-        float away = MathF.IEEERemainder(EnemyFigure.TurnOf(set) - EnemyFigure.TurnOf(inUse), 360f) / 120f;
-        Grip grip = EnemyHandRig.FannedFor(away);
-        Vector2 wrist = EnemyHandRig.WristAt(grip);
-        Vector2 elbow = ArmRig.ElbowFor(ArmRig.ShoulderOf(body) * new Vector2(-1f, 1f), wrist);
-        AddArms(figure, body, FromChest(elbow), FromChest(wrist), grip.Size, EnemyHandRig.Shade);
-    }
+        var laid = hands.Select(hand =>
+        {
+            Vector2 wrist = EnemyHandRig.WristAt(hand.Grip);
+            return (Hand: hand, Elbow: ArmRig.ElbowFor(shoulder, wrist), Wrist: wrist, Size: EnemyHandRig.HandSize(hand.Grip, hand.IsBare));
+        }).ToArray();
 
-    /// <summary>The arms in use hang at ease, a little out from the body.</summary>
-    private static void AddArmsAtEase(SceneObject figure, SvgPicture body)
-    {
-        Vector2 shoulder = FromChest(ArmRig.ShoulderOf(body) * new Vector2(-1f, 1f));
-        Vector2 Down(float degrees) => Vector2.Transform(new Vector2(0f, ArmRig.Bone), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
-        Vector2 elbow = shoulder + Down(2f * ArmAngle);
-        AddArms(figure, body, elbow, elbow + Down(-0.5f * ArmAngle), 1f, Color.White);
+        foreach ((HandAtRest hand, Vector2 elbow, Vector2 wrist, float size) in laid)
+        {
+            Color tint = Color.Lerp(Color.White, EnemyHandRig.Shade, hand.Fanned);
+            SceneObject arm = Side(hand, "arm");
+            AddBone(arm, upperArm, FromChest(shoulder), FromChest(elbow), 1f + (size - 1f) * 0.12f, tint);
+            AddBone(arm, forearm, FromChest(elbow), FromChest(wrist), 1f + (size - 1f) * 0.45f, tint);
+        }
+
+        void AddWeapons(bool shields)
+        {
+            foreach ((HandAtRest hand, _, Vector2 wrist, _) in laid.Where(hand => hand.Hand.Weapon is not null && hand.Hand.HoldsShield == shields))
+            {
+                SceneObject grip = Side(hand, "weapon").AddChild("Wrist");
+                grip.Position = FromChest(wrist);
+                grip.Rotation = -hand.Grip.Angle;
+                grip.Scale = new Vector2(hand.Grip.Size, hand.Grip.Size * hand.Grip.Length);
+
+                // A weapon is drawn with its edge to the left, and the edge must face inwards.
+                SceneObject weapon = AddPiece(grip, Picture.Load(hand.Weapon!.PicturePath), Vector2.Zero, EnemyHandRig.WeaponShade(hand.Fanned));
+                weapon.Scale = new Vector2(-1f, 1f);
+            }
+        }
+
+        AddWeapons(shields: false);
+        foreach ((HandAtRest hand, Vector2 elbow, Vector2 wrist, float size) in laid)
+        {
+            SceneObject piece = AddPiece(Side(hand, "hand"), fist, FromChest(wrist), Color.Lerp(Color.White, EnemyHandRig.Shade, hand.Fanned));
+            Vector2 line = FromChest(wrist) - FromChest(elbow);
+            piece.Rotation = float.RadiansToDegrees(MathF.Atan2(-line.X, line.Y));
+            piece.Scale = new Vector2(size);
+        }
+
+        AddWeapons(shields: true);
     }
 
     private static void AddMasks(SceneObject figure, SvgPicture body, GearSetEnum inUse)
@@ -143,7 +167,7 @@ public sealed class EnemyPortrait(SceneObject frame)
         GearSetEnum inUse = figure.ArmSets[0];
         foreach (GearSetEnum set in figure.ArmSets.Skip(1))
         {
-            AddTurnedAwayArms(soles, body, set, inUse);
+            AddHands(soles, body, figure.HandsOf(set));
         }
 
         AddPiece(soles, body.Layer("waist"), Hips);
@@ -155,6 +179,6 @@ public sealed class EnemyPortrait(SceneObject frame)
             AddPiece(soles, body.Layer(EnemyFigure.Water), Vector2.Zero);
         }
 
-        AddArmsAtEase(soles, body);
+        AddHands(soles, body, figure.HandsOf(inUse));
     }
 }

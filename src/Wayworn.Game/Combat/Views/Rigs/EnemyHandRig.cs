@@ -34,6 +34,12 @@ public sealed class EnemyHandRig : HandRig
     /// <summary>A wrist that holds a grip, in the chest's space.</summary>
     internal static Vector2 WristAt(Grip grip) => new(-grip.X, FigureRig.HipY - grip.Y);
 
+    /// <summary>How large the arm draws a hand that holds a grip: a bare fist comes nearer than one with a weapon in it.</summary>
+    internal static float HandSize(Grip grip, bool bare) => bare ? grip.Size : 1f + (grip.Size - 1f) * 0.7f;
+
+    /// <summary>A weapon of a set that is turned away is shaded less than the arm that holds it.</summary>
+    internal static Color WeaponShade(float fanned) => Color.Lerp(Color.White, Shade, fanned * 0.7f);
+
     /// <summary>Degrees by which a raised hand tips the chest to our left.</summary>
     public float Pull => Actor.isGearActive && fanned < 0.5f ? Maths.InverseLerp(620f, 220f, Pose.Facing.Y) * (IsLeft ? 5f : -5f) : 0f;
 
@@ -73,7 +79,7 @@ public sealed class EnemyHandRig : HandRig
         Wrist.Position = WristAt(grip);
         Wrist.Rotation = grip.Angle;
         Wrist.Scale = new Vector2(grip.Size, grip.Size * grip.Length);
-        Arm.Reach(Wrist.Position, IsBare ? grip.Size : 1f + (grip.Size - 1f) * 0.7f);
+        Arm.Reach(Wrist.Position, HandSize(grip, IsBare));
 
         // A blow passes in front of the other hand's shield.
         bool strikes = (Actor.isGearActive ? Actor : Partner.Actor).swing;
@@ -81,7 +87,7 @@ public sealed class EnemyHandRig : HandRig
         Arm.Paint(Color.Lerp(Figure.Tint, Shade, fanned), order, order + 3);
         Trail.Order = order + 1;
         Weapon.Sprite.Order = order + (HoldsShield ? 4 : 2);
-        Weapon.Sprite.Color = Color.Lerp(Color.White, Shade, fanned * 0.7f);
+        Weapon.Sprite.Color = WeaponShade(fanned);
         PlaceAura(order);
     }
 

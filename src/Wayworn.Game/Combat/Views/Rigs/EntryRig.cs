@@ -61,10 +61,10 @@ public sealed class EntryRig : Component
         AnimationClip opening = new AnimationClip(1.05f)
             .Key(Cut, 0.12f, 0f).Key(Cut, 0.26f, 1f, Ease.Linear)
             .Key(Parting, 0.48f, 0f).Key(Parting, 1.05f, 1f, Ease.In)
-            .On<combatTransition>(0.12f, entry => entry.playSlashSound())
-            .On<combatTransition>(0.48f, entry => entry.playGongSound())
-            .On<combatTransition>(0.6f, entry => entry.playBGM())
-            .On<combatTransition>(0.9f, entry => entry.notifyPreparationComplete())
+            .On<combatTransition>(0.12f, _ => combatTransition.playSlashSound())
+            .On<combatTransition>(0.48f, _ => combatTransition.playGongSound())
+            .On<combatTransition>(0.6f, _ => combatTransition.playBGM())
+            .On<combatTransition>(0.9f, _ => combatTransition.notifyPreparationComplete())
             .On<combatTransition>(1.05f, entry => entry.animationComplete());
         var graph = new AnimatorController(0f, 0f);
         graph.Add("waiting", new AnimationClip(1f));

@@ -36,15 +36,17 @@ public abstract class HandRig : Component
 
     protected override int StepOrder => 20;
 
-    /// <summary>The place on the partner's two-hander for this hand, in this hand's own terms.</summary>
-    protected Grip OnPartnersHaft(float scale)
+    /// <summary>The place on a two-hander, held by the other hand with <paramref name="main"/>, for the hand that helps.</summary>
+    internal static Grip OnHaft(Grip main, SvgPicture? weapon, float scale)
     {
-        Grip main = Partner.Held;
-        float haft = Partner.Weapon.Picture is { } weapon ? weapon.Size.Y - weapon.Pivot.Y : 0f;
+        float haft = weapon is not null ? weapon.Size.Y - weapon.Pivot.Y : 0f;
         float spacing = Math.Min(MostHandSpacing, haft * 0.6f) * main.Size * main.Length * scale;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(main.Angle));
         return new Grip(-(main.X - sin * spacing), main.Y + cos * spacing, -main.Angle, main.Size);
     }
+
+    /// <summary>The place on the partner's two-hander for this hand, in this hand's own terms.</summary>
+    protected Grip OnPartnersHaft(float scale) => OnHaft(Partner.Held, Partner.Weapon.Picture, scale);
 
     protected abstract void Dress();
 

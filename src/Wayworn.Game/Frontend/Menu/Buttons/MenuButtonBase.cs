@@ -37,7 +37,7 @@ public class MenuButtonBase : Component, IClickHandler
     {
         Sfx.Play(MenuController.controller.rebirthSound);
         MainMenu.menu.changePageState(MainMenuPageEnum.Empty);
-        Settings.setCurSaveIdx(slot);
+        SettingManager.setCurSaveIdx(slot);
         SceneLoader.loader.loadMainScene();
     }
 

@@ -5,8 +5,8 @@ public sealed class MenuButton_LoadGame : MenuButtonBase
 {
     protected override void clickAction()
     {
-        int first = Settings.getFirstUsedSaveSlot();
-        if (Settings.numberOfSaveSlotInUse() > 1 || Settings.getSaveSlotFault(first) != null)
+        int first = SettingManager.getFirstUsedSaveSlot();
+        if (SettingManager.numberOfSaveSlotInUse() > 1 || SettingManager.getSaveSlotFault(first) != null)
         {
             openPage(MainMenuPageEnum.loadSpecify);
         }

@@ -5,7 +5,7 @@ public sealed class MenuButton_LoadGame_Specify : MenuSlotButton
 {
     protected override void clickAction()
     {
-        if (Settings.getSaveSlotFault(loadIdx) != null)
+        if (SettingManager.getSaveSlotFault(loadIdx) != null)
         {
             refreshLabel();
             Owner.GetInParents<MenuSaveSlotDisplay>()?.updateVisual();

@@ -5,13 +5,13 @@ public sealed class MenuButton_NewGame : MenuButtonBase
 {
     protected override void clickAction()
     {
-        if (Settings.numberOfSaveSlotInUse() > 0)
+        if (SettingManager.numberOfSaveSlotInUse() > 0)
         {
             openPage(MainMenuPageEnum.newGameOverride);
         }
         else
         {
-            enterGame(Settings.getNextUnusedSaveSlot());
+            enterGame(SettingManager.getNextUnusedSaveSlot());
         }
     }
 }

@@ -5,8 +5,8 @@ public sealed class MenuButton_NewGame_Override : MenuSlotButton
 {
     protected override void clickAction()
     {
-        Settings.setCurSaveIdx(loadIdx);
-        bool isInUse = Settings.loadable_saveslots(loadIdx);
+        SettingManager.setCurSaveIdx(loadIdx);
+        bool isInUse = SettingManager.loadable_saveslots(loadIdx);
         MainMenu.menu.changePageState(isInUse ? MainMenuPageEnum.newGameOverride_Confirmation : MainMenuPageEnum.SkipTutorial);
     }
 }

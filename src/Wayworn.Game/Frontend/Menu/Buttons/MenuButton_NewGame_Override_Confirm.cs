@@ -5,7 +5,7 @@ public sealed class MenuButton_NewGame_Override_Confirm : MenuButtonBase
 {
     protected override void clickAction()
     {
-        Settings.setToOverideSaveSlot();
+        SettingManager.setToOverideSaveSlot();
         openPage(MainMenuPageEnum.SkipTutorial);
     }
 }

@@ -16,6 +16,6 @@ public sealed class MenuButton_SkipTutorial : MenuButtonBase
             SettingManager.unsetSkipTutorial();
         }
 
-        enterGame(Settings.getCurSaveIdx());
+        enterGame(SettingManager.getCurSaveIdx());
     }
 }

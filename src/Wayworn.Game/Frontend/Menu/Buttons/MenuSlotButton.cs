@@ -20,6 +20,6 @@ public abstract class MenuSlotButton : MenuButtonBase
 
     protected void refreshLabel()
     {
-        text.Text = Settings.getCurSaveName_MenuVersion(loadIdx);
+        text.Text = SettingManager.getCurSaveName_MenuVersion(loadIdx);
     }
 }
