@@ -4,8 +4,8 @@ namespace Wayworn.Game;
 
 public partial class AfterLife
 {
-    private const float HealthCap = 60;
-    private const float StaminaCap = 300;
+    internal const float HealthCap = 60;
+    internal const float StaminaCap = 300;
 
     // The second amounts of the powers that have two; a power's own value is its first.
     private const float CorruptionHealthFactor = -0.3f;

@@ -9,7 +9,7 @@ public sealed partial class GameController : Component
     private const int StartColumn = 41;
     private const int StartRow = 167;
     private const int FirstScenarioID = 1;
-    private const float StartingStamina = 150;
+    internal const float StartingStamina = 150;
 
     public static GameController controller = null!;
 

@@ -20,7 +20,7 @@ public sealed class ConsoleTests : IDisposable
         (string Line, Func<bool> Holds)[] script =
         [
             ("Preset1", () => Player.maxHealth == 20 && Held(ItemIds.IronSword) == 2),
-            ("SetWeight 500", () => Player.maxWeight == 500),
+            ("SetWeight 150", () => Player.maxWeight == 150),
             ("AddItem 1000 4 9", () => Held(1000) == 4),
             ("RemoveItem 1000", () => Held(1000) == 3),
             ("ClearInv", () => Player.getInventory().isEmpty()),

@@ -30,6 +30,25 @@ public sealed class SaveFormatTests : IDisposable
         ["a power that pays to buy"] = save => save.upgradeDictionary[UpgradeEnum.DragonsBlessing].cost = -1,
         ["health below nothing"] = save => save.player_curHealth = -1,
         ["stamina below nothing"] = save => save.player_curStamina = -0.5f,
+        ["more of one item than the carry limit and the gear allow"] = save => save.inventory_AmtList[0] = 102,
+        ["all the coins of an int"] = save => save.inventory_AmtList[0] = int.MaxValue,
+        ["one item in two entries"] = save => (save.inventory_IDList, save.inventory_AmtList) = ([1000, 1000], [99, 99]),
+        ["more entries than items"] = save => (save.inventory_IDList, save.inventory_AmtList) = (new int[9999], new int[9999]),
+        ["a stock that no pack could fill"] = save => save.shoduInv[200] = 102,
+        ["a bond that no pack could fill"] = save => save.Bondinventory.inventoryDict[1000] = 500,
+        ["endless stamina"] = save => save.player_maxStamina = 3e38f,
+        ["a stamina past every cap"] = save => save.player_maxStaminaBase = 301,
+        ["a health past the dice's cap"] = save => save.player_maxHealthBase = 61,
+        ["an endless damage buff"] = save => save.tempBuff_DmgPercConsumable = 1e30f,
+        ["a poise buff that no item gives"] = save => save.tempBuff_ArmorConsumable = 4,
+        ["a tonic's strength doubled"] = save => save.tempBuff_StmRegenConsumable = 30,
+        ["a resistance past the powers"] = save => save.player_bResist = 0.5f,
+        ["a regeneration past the powers"] = save => save.player_StaminaRegenBase = 100,
+        ["a weight past the powers"] = save => save.player_maxWeight = 201,
+        ["a power's text of three million letters"] = save => save.upgradeDictionary[UpgradeEnum.Health_1].description = new string('x', 3_000_000),
+        ["a shrine's name of a thousand letters"] = save => save.clusterDictionary[CityEnum.Shodu] = new(CityEnum.Shodu, new string('x', 1000), false, true, ClusterEnum.City),
+        ["a power worth a fortune"] = save => save.upgradeDictionary[UpgradeEnum.Health_1].upgradeValue = 1e9f,
+        ["150,000 flags"] = save => save.flagList = [.. Enumerable.Repeat(ScenarioFlagEnum.skipTutorial, 150_000)],
     };
 
     private readonly GameDriver game = GameDriver.Empty();
@@ -79,9 +98,10 @@ public sealed class SaveFormatTests : IDisposable
     [Fact]
     public void WhatPlayCanReachIsReadable()
     {
-        // Karma goes below zero at the dice, and a game that has chosen no home says -1.
+        // Karma goes below zero at the dice, and a game that has chosen no home says -1. Items that ran out are pairs of zeros.
         GameData save = FullSave();
         (save.player_karma, save.homeCityID, save.friendlyCityList, save.AL_ExtraMoney) = (-250, -1, [], 0);
+        (save.inventory_IDList, save.inventory_AmtList) = ([1000, 100, 0, 0], [101, 3, 0, 0]);
 
         GameData read = SaveFormat.Read(SaveFormat.Write(save));
         Assert.Equal((-250, -1), (read.player_karma, read.homeCityID));
@@ -143,6 +163,11 @@ public sealed class SaveFormatTests : IDisposable
         }
 
         (save.saveCity, save.AL_Dice_WillIdx, save.AL_Dice_BodyIdx, save.AL_Dice_WealthIdx) = (CityEnum.Tendo, 1, 3, 4);
+
+        // Shares and buffs are small; the other numbers are far from them.
+        (save.player_pResist, save.player_bResist, save.tempBuff_DmgPercConsumable, save.tempBuff_chargeSpeedUpConsumable) = (0.11f, 0.12f, 0.13f, 0.09f);
+        (save.tempBuff_PoisonResistPercConsumable, save.tempBuff_BleedResistPercConsumable) = (0.14f, 0.16f);
+        (save.tempBuff_StmRegenConsumable, save.tempBuff_ArmorConsumable, save.tempBuff_HealthConsumable) = (3.5f, 2, 4.5f);
         (save.inventory_IDList, save.inventory_AmtList) = ([1000, 0], [3, 0]);
         (save.gear_SpotList, save.gear_ItemIDList, save.gear_ActiveList) = ([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], [100, -10], [true, false]);
         (save.homeCityID, save.friendlyCityList) = ((int)CityEnum.mistValley_Farm, [4, 2]);

@@ -34,6 +34,51 @@ public sealed class SavingTests : IDisposable
         Assert.True(AfterLife.afterLife.isUpgradeInUse(UpgradeEnum.DragonsBlessing));
     }
 
+    [Fact]
+    public void AFullPackThatTakesBackBothHandsSavesAndLoads()
+    {
+        // The carry limit stops at 99, but taking off what the hands hold puts it back all the same.
+        Inventory pack = playerScript.player.getInventory();
+        Gear gear = playerScript.player.getGear();
+        pack.addItem(ItemIds.IronSword, 2);
+        Array.ForEach([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], hand => gear.setgearItem(hand, DataDictionary.getItemByID(ItemIds.IronSword)));
+        playerScript.player.maxWeight = 1000;
+        pack.addItem(ItemIds.IronSword, Inventory.MaxStack);
+        playerScript.player.maxWeight = playerScript.defaultMaxWeight;
+        Array.ForEach([GearSpotEnum.LEFT, GearSpotEnum.RIGHT], hand => gear.removeGearItem(hand));
+        game.Hub.saveGame();
+
+        Assert.Equal(Inventory.MaxStack + 2, SaveFormat.Read(File.ReadAllBytes(Slot)).inventory_AmtList[0]);
+    }
+
+    [Fact]
+    public void EveryItemUsedAtTheTopOfALifeLeavesASaveThatLoads()
+    {
+        // The caps of the dice, every item's effect, and the two best of each accessory worn.
+        playerScript player = playerScript.player;
+        player.setPlayerStat(AfterLife.HealthCap, AfterLife.StaminaCap, 0, 20, 80, 0, 0, 0, 0, player.x, player.y);
+        UsableItem[] items = [.. DataDictionary.getItemDict().Values.OfType<UsableItem>()];
+        foreach (UsableItem item in items.Where(item => item.invUsable && item.itemID != ItemIds.Gau))
+        {
+            item.invAction();
+        }
+
+        foreach (int accessory in (int[])[ItemIds.WristGuard, ItemIds.FencerArmWrap])
+        {
+            player.maxWeight = 1000;
+            player.getInventory().addItem(accessory, 2);
+            Array.ForEach([GearSpotEnum.USE1, GearSpotEnum.USE2], slot => player.getGear().setgearItem(slot, DataDictionary.getItemByID(accessory)));
+            player.resetMaxHealth();
+            player.resetStmRegen();
+            player.maxWeight = playerScript.defaultMaxWeight;
+            game.Hub.saveGame();
+
+            Assert.NotNull(SaveFormat.Read(File.ReadAllBytes(Slot)));
+        }
+
+        Assert.True(player.checkIfAnyTempBuffActive() && player.maxStamina > player.maxStaminaBase);
+    }
+
     [Theory]
     [InlineData(true, CityEnum.Shodu, PageEnum.AfterLifeHome)]
     [InlineData(false, CityEnum.Shodu, PageEnum.City)]

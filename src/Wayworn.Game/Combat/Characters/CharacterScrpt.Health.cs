@@ -3,7 +3,7 @@ namespace Wayworn.Game;
 // Health, and the poise (armour) that takes direct hits in its place.
 public partial class CharacterScrpt
 {
-    private const float WristGuardHealth = 2f;
+    internal const float WristGuardHealth = 2f;
 
     public float maxHealth = 15f;
     public float maxHealthBase = 15f;

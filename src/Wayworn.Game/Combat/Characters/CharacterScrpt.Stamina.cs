@@ -3,7 +3,7 @@ namespace Wayworn.Game;
 // Stamina: regeneration, what the hands cost, and exhaustion.
 public partial class CharacterScrpt
 {
-    private const float FencerArmWrapRegen = 3f;
+    internal const float FencerArmWrapRegen = 3f;
     private const float ShoulderGuardRegen = -4f;
     private const float MidSwingCostFactor = 0.66f;
 
