@@ -25,14 +25,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the last frame went without a picture that is still being painted.</summary>
     public bool LacksPictures => textures.LacksPictures;
 
-    /// <summary>The pictures that the last frame went without.</summary>
-    internal IEnumerable<Picture> Lacking => textures.Lacking;
+    /// <summary>For the tests: the pictures that the last frame went without.</summary>
+    internal IEnumerable<Picture> LackingForTests => textures.LackingForTests;
 
     /// <summary>Whether the last frame waited, within its patience, for a picture that it lacked.</summary>
     public bool HasWaited { get; private set; }
-
-    /// <summary>The bytes of the pictures' textures.</summary>
-    public long TextureBytes => textures.Bytes;
 
     /// <summary>The largest rectangle of the screen's shape, on whole pixels, in the middle of a window.</summary>
     public static Rect ViewportIn(int width, int height)

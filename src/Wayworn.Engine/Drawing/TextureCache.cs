@@ -50,8 +50,8 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Whether this frame asked for a picture of which there was no texture at all.</summary>
     public bool LacksPictures { get; private set; }
 
-    /// <summary>The pictures that this frame lacked.</summary>
-    public IEnumerable<Picture> Lacking => awaited.Select(static raster => raster.Picture).Distinct();
+    /// <summary>For the tests, through the renderer: the pictures that this frame lacked.</summary>
+    public IEnumerable<Picture> LackingForTests => awaited.Select(static raster => raster.Picture).Distinct();
 
     /// <summary>Takes what is painted, and drops what the bound cannot keep.</summary>
     /// <param name="budget">The most bytes that all textures may take.</param>

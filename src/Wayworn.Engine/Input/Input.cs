@@ -42,8 +42,6 @@ public static class Input
     public static bool KeyPressed(Key key, bool evenWhileTyping = false) =>
         (evenWhileTyping || !IsTyping) && HeldKeys.Contains(key) && ChangedKeys.Contains(key);
 
-    public static bool KeyReleased(Key key) => !IsTyping && !HeldKeys.Contains(key) && ChangedKeys.Contains(key);
-
     /// <summary>For the host: queues an event for the next tick.</summary>
     public static void Post(InputEvent inputEvent) => Waiting.Enqueue(inputEvent);
 

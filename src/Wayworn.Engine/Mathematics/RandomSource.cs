@@ -34,8 +34,6 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value() => Range(0f, 1f);
 
-    public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
     /// <summary>The next integer draws give exactly these results.</summary>
     public void Script(params int[] results) => Array.ForEach(results, scriptedIntegers.Enqueue);
 

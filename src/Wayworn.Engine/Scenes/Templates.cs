@@ -8,8 +8,6 @@ public static class Templates
     /// <summary>The builder returns a detached object, which wakes when <see cref="Make"/> attaches it.</summary>
     public static void Register(string path, Func<SceneObject> build) => Builders[path] = build;
 
-    public static bool Has(string path) => Builders.ContainsKey(path);
-
     /// <summary>Builds the template under <paramref name="parent"/>, or as a root object.</summary>
     public static SceneObject Make(string path, SceneObject? parent = null)
     {

@@ -4,8 +4,6 @@ namespace Wayworn.Engine;
 public sealed class FileFaultException(string path, FileFault fault, Exception? cause = null)
     : IOException($"{path}: {fault}{(cause is null ? "" : $" ({cause.Message})")}", cause)
 {
-    public string FilePath { get; } = path;
-
     public FileFault Fault { get; } = fault;
 
     /// <summary>The new file did take the old one's place, but the folder could not be flushed after it, so a power cut may undo that.</summary>

@@ -54,16 +54,11 @@ public sealed class Particles : Graphic
 
     public bool IsPlaying { get; set; }
 
-    public int Count => motes.Count;
-
     public void Play()
     {
         IsPlaying = true;
         Emit(Burst);
     }
-
-    /// <summary>No more are born; the living fly on.</summary>
-    public void Stop() => IsPlaying = false;
 
     public void Clear() => motes.Clear();
 

@@ -42,15 +42,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>After the layouts, which give the content its height.</summary>
     protected internal override int StepOrder => 1;
 
-    /// <summary>Scrolls no further than it takes to show a descendant whole.</summary>
-    public void Reveal(SceneObject descendant)
-    {
-        Rect wanted = descendant.WorldRect;
-        Rect shown = Owner.WorldRect;
-        offset += wanted.Min.Y < shown.Min.Y ? wanted.Min.Y - shown.Min.Y : MathF.Max(0f, wanted.Max.Y - shown.Max.Y);
-        glide = 0f;
-    }
-
     public void OnWheel(float notches)
     {
         offset += notches * WheelStep;

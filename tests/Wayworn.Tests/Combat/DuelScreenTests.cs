@@ -120,7 +120,7 @@ public sealed class DuelScreenTests
 
         game.Hub.transitionVictory.transitionBG.Owner.SetActive(false);
         renderer.Draw(viewport);
-        Assert.All(renderer.Lacking, picture => Assert.StartsWith("icons/", picture.ToString()));
+        Assert.All(renderer.LackingForTests, picture => Assert.StartsWith("icons/", picture.ToString()));
     }
 
     /// <summary>
@@ -147,7 +147,7 @@ public sealed class DuelScreenTests
         {
             game.Step();
             renderer.Draw(viewport);
-            lacked.UnionWith(renderer.Lacking.Select(picture => picture.ToString()!));
+            lacked.UnionWith(renderer.LackingForTests.Select(picture => picture.ToString()!));
             renderer.DrawComplete(viewport);
         }
 
@@ -174,7 +174,7 @@ public sealed class DuelScreenTests
         game.Step();
         renderer.Draw(viewport);
         Assert.Contains(EnemyFigure.Of(enemyScript.enemy).Weapons, model => model.PicturePath.Contains("Shield", StringComparison.Ordinal));
-        Assert.DoesNotContain(renderer.Lacking, picture => picture.ToString()!.StartsWith("weapons/", StringComparison.Ordinal) || picture.ToString()!.StartsWith("bodies/", StringComparison.Ordinal));
+        Assert.DoesNotContain(renderer.LackingForTests, picture => picture.ToString()!.StartsWith("weapons/", StringComparison.Ordinal) || picture.ToString()!.StartsWith("bodies/", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -10,8 +10,6 @@ public class MenuButtonBase : Component, IClickHandler
 
     private bool hasClicked;
 
-    protected static SettingManager Settings => SettingManager.manager;
-
     public void OnClick(PointerEvent pointer)
     {
         if (hasClicked)

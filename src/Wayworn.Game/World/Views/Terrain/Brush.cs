@@ -27,8 +27,6 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
 
     public void Stroke(SKPath path, float width, uint rgb, float alpha = 1f) => canvas.DrawPath(path, Load(rgb, alpha, width));
 
-    public void Frame(in Rect area, float width, uint rgb, float alpha = 1f) => canvas.DrawRect(ToSkia(area), Load(rgb, alpha, width));
-
     public void Line(Vector2 from, Vector2 to, float width, uint rgb, float alpha = 1f)
     {
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Load(rgb, alpha, width));
