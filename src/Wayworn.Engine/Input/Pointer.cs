@@ -26,6 +26,12 @@ public static class Pointer
     /// <summary>The object that is being dragged.</summary>
     public static SceneObject? Dragged { get; private set; }
 
+    /// <summary>
+    /// False while something is dragged, and after it is let go until the pointer moves on: what the pointer then rests on
+    /// was not pointed at, and is not to look as if it were.
+    /// </summary>
+    public static bool ShowsHover { get; private set; } = true;
+
     /// <summary>Whether something on a canvas catches the pointer where it is.</summary>
     public static bool IsOverUi => HitTest.OnCanvases(Input.PointerPosition) is not null;
 
@@ -64,10 +70,15 @@ public static class Pointer
     internal static void Click(SceneObject hit, Vector2 point) => Send<IClickHandler>(
         HandlerAbove<IClickHandler>(hit), (handler, _) => handler.OnClick(new PointerEvent(point, default, point, null)));
 
-    internal static void Reset() => Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = null;
+    internal static void Reset()
+    {
+        Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = null;
+        ShowsHover = true;
+    }
 
     private static void Press()
     {
+        ShowsHover = true;
         Pressed = Hovered;
         pressPosition = lastDragPosition = Input.PointerPosition;
         pressTarget = HandlerAbove<IPressHandler>(Hovered);
@@ -78,8 +89,10 @@ public static class Pointer
 
     private static void Move()
     {
+        ShowsHover |= Dragged is null && !Input.PointerHeld;
         if (Dragged is null && dragTarget is not null && Vector2.Distance(Input.PointerPosition, pressPosition) >= DragThreshold)
         {
+            ShowsHover = false;
             Pressed = Dragged = dragTarget;
             clickTarget = null;
             Send<IDragHandler>(Dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));

@@ -9,7 +9,7 @@ public abstract class Control : Component
     /// <summary>Whether it and every alpha group above it are interactable.</summary>
     public bool IsInteractable => Interactable && AlphaGroup.IsInteractableAt(Owner);
 
-    public bool IsHovered => Pointer.Hovered?.IsWithin(Owner) ?? false;
+    public bool IsHovered => Pointer.ShowsHover && (Pointer.Hovered?.IsWithin(Owner) ?? false);
 
     /// <summary>Whether the pointer went down on it and is still held.</summary>
     public bool IsPressed => Pointer.Pressed?.IsWithin(Owner) ?? false;

@@ -16,6 +16,16 @@ public sealed class ItemDescriptionVisualOnClick : Component, IPressHandler
 
     private static Inventory Pack => playerScript.player.getInventory();
 
+    /// <summary>
+    /// The selection follows an item that has gone to the other side, so that the row lit is the one that the detail panel
+    /// describes; where no row shows it, nothing is selected.
+    /// </summary>
+    public static void selectWhereItLies(itemClass item, Inventory landedIn)
+    {
+        bool isShown = InventoryVisualPopulateScript.isShown(landedIn.charEnum, item.itemID);
+        Pack.setSelectedItem(isShown ? item : null, landedIn.charEnum == CharacterEnum.Player);
+    }
+
     public void OnPress(PointerEvent pointer) => notifyVisual();
 
     public void notifyVisual()

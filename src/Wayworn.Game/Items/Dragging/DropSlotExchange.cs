@@ -52,13 +52,19 @@ public abstract class DropSlotExchange : DropSlot
         // Time passes between the drop and the confirmation, so nothing is paid for before it is seen to be there.
         if (Source.canRemove(itmCls.itemID, amt))
         {
+            bool moved = true;
             if (isPlayer)
             {
-                Receive(itmCls, amt);
+                moved = Receive(itmCls, amt);
             }
             else
             {
                 HandOver(itmCls, amt);
+            }
+
+            if (moved)
+            {
+                ItemDescriptionVisualOnClick.selectWhereItLies(itmCls, isPlayer ? Player.getInventory() : Other);
             }
         }
 

@@ -16,6 +16,11 @@ public abstract class TakeAllButton : Component, IPressHandler
             InventoryVisualPopulateScript.updateIventoryVisual(CharacterEnum.Player);
         }
 
+        if (pack.getSelectedItem() is { } chosen && !pack.getSelectedItem_IsPlayer() && !Source.canRemove(chosen.itemID))
+        {
+            ItemDescriptionVisualOnClick.selectWhereItLies(chosen, pack);
+        }
+
         if (!Source.isEmpty())
         {
             GameController.controller.generateTemporaryMessage("Maximum carry capacity exceeded");

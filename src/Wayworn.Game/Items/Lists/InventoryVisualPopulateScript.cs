@@ -36,6 +36,10 @@ public sealed class InventoryVisualPopulateScript : Component
         }
     }
 
+    /// <summary>Whether a list on screen of that owner has a row for the item.</summary>
+    public static bool isShown(CharacterEnum owner, int itemID) => ListsOf(owner).Any(list => list.Owner.IsActive
+        && list.Owner.Children.Any(entry => entry.IsActiveSelf && entry.Get<ItemEntry>()?.img.Owner.Get<DragHandler>()?.myItem?.itemID == itemID));
+
     public static void registerNewFish(int itemID) => ScenarioFlags.activateFlag(Catches.FirstCatchFlag(itemID));
 
     /// <summary>Finds the owner's inventory again; a new life, fight or shop brings a new one.</summary>
@@ -116,8 +120,12 @@ public sealed class InventoryVisualPopulateScript : Component
         }
     }
 
-    /// <summary>What can be neither sold nor bonded is left out of the player's list on those pages.</summary>
-    private bool IsListed(itemClass item) => !(IsPlayers && item.isSpecial && Page is PageEnum.Shop or PageEnum.ItemBond);
+    /// <summary>
+    /// What can be neither sold nor bonded is left out of the player's list on those pages, and a counter's list holds only
+    /// its own kind.
+    /// </summary>
+    private bool IsListed(itemClass item) => !(IsPlayers && item.isSpecial && Page is PageEnum.Shop or PageEnum.ItemBond)
+        && !(charEnum == CharacterEnum.Shop && Page == PageEnum.Shop && !shopScript.shop.Shows(item));
 
     private string PriceLine(itemClass item) => (Page, charEnum) switch
     {

@@ -12,6 +12,9 @@ public sealed class shopScript : CharacterScrpt
 
     public ItemPoolEnum poolEnum;
 
+    /// <summary>The kind of goods of a city's counter; none for a shop that a story opens, which shows whatever it holds.</summary>
+    public ShopCategoryEnum? counter;
+
     private static Dictionary<CityEnum, Inventory> cityStocks = [];
 
     // Five cities have a stock that a save holds, though the next visit empties it.
@@ -75,6 +78,7 @@ public sealed class shopScript : CharacterScrpt
             inv.reset();
         }
 
+        counter = cityE == CityEnum.None ? null : cityShopCat;
         this.poolEnum = cityE == CityEnum.None ? poolEnum : FirstPoolOf(cityShopCat) + LevelIn(cityE);
         foreach (int id in DataDictionary.getItemPool(this.poolEnum).getItemIDList().Where(Circulation.Includes))
         {
@@ -82,8 +86,37 @@ public sealed class shopScript : CharacterScrpt
         }
     }
 
+    /// <summary>
+    /// Whether the shop's list shows the item. A counter shows only its own kind: what the player sells there of another
+    /// kind is paid for, and kept out of sight with the counter's stock.
+    /// </summary>
+    public bool Shows(itemClass item) => counter is not { } kind || IsOfKind(kind, item);
+
     /// <summary>Whether the item is one of the shop's own wares, of which it has no end.</summary>
     public bool checkIfShopPoolItem(int itemID) => DataDictionary.getItemPool(poolEnum).getItemIDList().Contains(itemID);
+
+    /// <summary>A counter's kind: what it stocks at any level, and all else of the same sort, of any tier.</summary>
+    public static bool IsOfKind(ShopCategoryEnum counter, itemClass item)
+    {
+        bool isStocked = Enumerable.Range(0, TopLevel + 1)
+            .Any(level => DataDictionary.getItemPool(FirstPoolOf(counter) + level).getItemIDList().Contains(item.itemID));
+        return isStocked || (counter, item) switch
+        {
+            (ShopCategoryEnum.All, _) => true,
+            (ShopCategoryEnum.All_Equipment, CombatItem weapon) => weapon.combatType != CombatTypeEnum.Fist,
+            (ShopCategoryEnum.OneHand, CombatItem weapon) => weapon.combatType == CombatTypeEnum.OneHand,
+            (ShopCategoryEnum.Short, CombatItem weapon) => weapon.combatType == CombatTypeEnum.Short,
+            (ShopCategoryEnum.TwoHand, CombatItem weapon) => weapon.combatType == CombatTypeEnum.TwoHand,
+            (ShopCategoryEnum.Shield, CombatItem weapon) => weapon.combatType == CombatTypeEnum.Shield,
+            (ShopCategoryEnum.Accessory, UsableItem usable) => usable.isAccessory,
+            (ShopCategoryEnum.Throw, UsableItem usable) => usable.isThrowing,
+            (ShopCategoryEnum.Food, UsableItem usable) => IsMeal(usable),
+            (ShopCategoryEnum.All_Item, UsableItem usable) => usable.isThrowing || IsMeal(usable),
+            _ => false,
+        };
+    }
+
+    private static bool IsMeal(UsableItem item) => item.itemIconUrl == ItemIcons.Food;
 
     private static Inventory StockOf(CityEnum city)
     {
