@@ -2,7 +2,9 @@ namespace Wayworn.Tests;
 
 public sealed class SoundBalanceTests
 {
-    private static readonly string[] Warnings = ["sounds/warning_health", "sounds/warning_stamina_slow", "sounds/warning_stamina_fast"];
+    /// <summary>The loops that sound over a duel's music while the player is low on health or stamina, or spent.</summary>
+    private static readonly string[] StateLoops =
+        ["sounds/warning_health", "sounds/warning_stamina_slow", "sounds/warning_stamina_fast", "sounds/exhaust"];
 
     public static TheoryData<string> Loops => [.. SoundLibrary.Effects.Where(path => SoundLibrary.Arrange(path).IsEndless)];
 
@@ -29,20 +31,30 @@ public sealed class SoundBalanceTests
     }
 
     [Fact]
-    public void TheLowStatWarningsStandOverTheMusicOfEveryDuel()
+    public void TheLoopsOfThePlayersStateStandOverTheMusicOfEveryDuel()
     {
         string[] duelMusic = [.. EnemyRoster.All.Values
             .Select(foe => foe.combatBgmInfo.clip.Name)
             .Where(path => path.StartsWith("music/", StringComparison.Ordinal))
             .Distinct()];
-        ClipReport[] reports = [.. duelMusic.Concat(Warnings).AsParallel().Select(path =>
+        ClipReport[] reports = [.. duelMusic.Concat(StateLoops).AsParallel().Select(path =>
         {
             Arrangement clip = SoundLibrary.Arrange(path);
             return new ClipReport(path, clip, clip.Render());
         })];
 
         Assert.Contains("music/battle1", duelMusic);
+        Assert.Equal(AssetReference.assetReference.sfx_Exhaust.Name, StateLoops[^1]);
+        Assert.All(reports.Where(report => !report.IsMusic), loop => Assert.True(loop.IsStateLoop, loop.Path));
         Assert.Empty(SoundsVerb.Imbalances(reports));
-        Assert.All(reports.Where(report => report.IsWarning), warning => Assert.Empty(warning.Problems));
+        Assert.All(reports.Where(report => report.IsStateLoop), loop => Assert.Empty(loop.Problems));
+
+        // The breath as it was, some 3 dB under the loudest piece, is named.
+        var book = new RecipeBook();
+        book.Add("test", "sound exhaust level=-5 loop=2.7\n  noise hz=900>520 q=2 at=0.2 rise=0.3 fall=0.6 times=3 every=0.9\n");
+        Arrangement soft = book.Arrange("exhaust", variant: 0);
+        ClipReport softReport = new("sounds/exhaust", soft, soft.Render());
+        Assert.InRange(softReport.Loudness.Overall, -30f, -24f);
+        Assert.Contains("sounds/exhaust is drowned by the loudest piece", SoundsVerb.Imbalances([.. reports, softReport]));
     }
 }

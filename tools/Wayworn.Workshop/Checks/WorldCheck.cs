@@ -17,7 +17,37 @@ public sealed class WorldCheck : IContentCheck
             .. TerrainModules.Areas.Keys.SelectMany(FaultsOf),
             .. GroundGaps(),
             .. MissingDrawings(),
+            .. SharedDescriptions(),
         ];
+    }
+
+    /// <summary>
+    /// Places under different names that show the same paragraph, with the story at its start and at its end. Stepping from
+    /// one to the other, the player would see the title change and the words stay.
+    /// </summary>
+    public static IEnumerable<string> SharedDescriptions()
+    {
+        ScenarioFlags.generateNewScenarioFlags();
+        List<string> problems = [];
+
+        // The story's start comes last, so that the places are left as a new game finds them.
+        foreach (ScenarioFlagEnum[] flags in new[] { Enum.GetValues<ScenarioFlagEnum>(), [] })
+        {
+            ScenarioFlags.scenarioFlags.flagList = [.. flags];
+            WorldStateMonitor.checkFlagState();
+            problems.AddRange(SharedDescriptions(World.gridDict));
+        }
+
+        return problems.Distinct();
+    }
+
+    /// <summary>The pairs of places, by code, whose titles differ and whose descriptions are the same.</summary>
+    public static IEnumerable<string> SharedDescriptions(IReadOnlyDictionary<string, grid> places)
+    {
+        return places.GroupBy(place => place.Value.gridDescription.Trim(), StringComparer.Ordinal)
+            .Select(sharing => sharing.DistinctBy(place => place.Value.title, StringComparer.Ordinal).OrderBy(place => place.Key, StringComparer.Ordinal).ToArray())
+            .Where(names => names.Length > 1)
+            .Select(names => $"The places {string.Join(", ", names.Select(place => $"{place.Key} ({place.Value.title})"))} share one description.");
     }
 
     private static IEnumerable<string> FaultsOf(grid place)

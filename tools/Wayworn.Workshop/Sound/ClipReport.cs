@@ -45,8 +45,11 @@ public sealed class ClipReport
 
     public bool IsMusic => Path.StartsWith("music/", StringComparison.Ordinal);
 
-    /// <summary>A loop that tells of danger over whatever music plays.</summary>
-    public bool IsWarning => Path.StartsWith("sounds/warning_", StringComparison.Ordinal);
+    /// <summary>
+    /// A loop that plays over the duel's music for as long as a state of the player's lasts: a warning of low health or
+    /// stamina, or the laboured breath of being spent.
+    /// </summary>
+    public bool IsStateLoop => Path.StartsWith("sounds/warning_", StringComparison.Ordinal) || Path == "sounds/exhaust";
 
     public IReadOnlyList<string> Problems => problems;
 

@@ -9,8 +9,8 @@ public sealed class SoundsVerb : IVerb
     private const float LeastEffectLead = 2f;
     private const float LongClipSeconds = 15f;
 
-    // A warning loops on under the duel's music, so the whole of it, and not only its loudest moment, must lie above.
-    private const float LeastWarningLead = 3f;
+    // A state loop goes on under the duel's music, so the whole of it, and not only its loudest moment, must lie above.
+    private const float LeastStateLoopLead = 3f;
 
     public string Name => "sounds";
 
@@ -55,8 +55,8 @@ public sealed class SoundsVerb : IVerb
     }
 
     /// <summary>
-    /// The pieces must be about as loud as each other, every effect must rise above the loudest of them, and every warning
-    /// must stay above it throughout.
+    /// The pieces must be about as loud as each other, every effect must rise above the loudest of them, and every state
+    /// loop must stay above it throughout.
     /// </summary>
     public static IEnumerable<string> Imbalances(ClipReport[] reports)
     {
@@ -71,7 +71,7 @@ public sealed class SoundsVerb : IVerb
         var soft = reports.Where(report => report.IsMusic
             ? report.Loudness.Overall < loudest - WidestMusicSpread
             : report.Peak > 0.001f && report.Loudness.Loudest < loudest + LeastEffectLead);
-        var drowned = reports.Where(report => report.IsWarning && report.Loudness.Overall < loudest + LeastWarningLead);
+        var drowned = reports.Where(report => report.IsStateLoop && report.Loudness.Overall < loudest + LeastStateLoopLead);
         return soft.Select(report => $"{report.Path} is too soft beside the loudest piece")
             .Concat(drowned.Select(report => $"{report.Path} is drowned by the loudest piece"));
     }

@@ -176,6 +176,12 @@ internal static partial class PlaceTexts
         "The Loch lies as it always has, without a wave. The wind that follows you stops at the pebbles. You have the feeling "
         + "of having stood on these stones before, and of being expected.";
 
+    public const string SilentShore =
+        "A strip of shingle a few strides wide runs between the cliffs and the water. Nothing grows on it, and nobody has left "
+        + "anything on it: no ash, no bones, not one cairn, though the paths behind you are heaped with them. The stones are dry "
+        + "to the very edge, as if the Loch had never once come up over them. When you crouch there, your face appears in the "
+        + "water a moment after you do.";
+
     public const string CultistCamp =
         "The hidden camp of the mysterious cultists. It is said that the cultists uphold a sacred mission to protect the "
         + "world from the Loch’s curse and await the coming of the Herald. To sustain their order, the cultists secretly "

@@ -157,5 +157,5 @@ public sealed partial class World
     public static readonly grid grid_centralCanyon_Bridge = CentralCanyon.Place("Rope bridge", PlaceTexts.RopeBridge)
         .Wandering(WanderTexts.Road);
 
-    public static readonly grid grid_Lakeshore = CentralCanyon.Place("Silent shore", PlaceTexts.EternalLoch, music: AR_BGM.None);
+    public static readonly grid grid_Lakeshore = CentralCanyon.Place("Silent shore", PlaceTexts.SilentShore, music: AR_BGM.None);
 }
