@@ -35,6 +35,9 @@ public sealed class Painter
 
     internal Rect Clip { get; set; }
 
+    /// <summary>Where text shows only its whole lines, if anywhere: see <see cref="ClipBox.KeepsLinesWhole"/>.</summary>
+    internal Rect? LineClip { get; set; }
+
     internal bool SnapsText { get; set; }
 
     /// <summary>How many pixels beyond the clip a picture is painted ahead of being seen.</summary>
@@ -170,15 +173,52 @@ public sealed class Painter
             transform.Translation = Vector2.Round(transform.Translation);
         }
 
-        foreach (PlacedGlyph glyph in text.Glyphs)
+        bool snap = upright && SnapsText;
+        ReadOnlySpan<PlacedGlyph> placed = text.Glyphs;
+        (float Y, bool Shows) line = (float.NaN, true);
+        for (int i = 0; i < placed.Length; i++)
         {
+            PlacedGlyph glyph = placed[i];
             Vector2 pen = Vector2.Transform(glyph.Position, transform);
-            if (Clip.Grown(glyph.Size * scale * 1.5f).Contains(pen))
+            if (LineClip is { } lines && glyph.Position.Y != line.Y)
+            {
+                line = (glyph.Position.Y, IsLineWhole(placed[i..], transform, scale, snap, lines));
+            }
+
+            if (line.Shows && Clip.Grown(glyph.Size * scale * 1.5f).Contains(pen))
             {
                 Color ink = glyph.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
-                Glyph(glyph, pen, transform, scale, upright && SnapsText, ink);
+                Glyph(glyph, pen, transform, scale, snap, ink);
             }
         }
+    }
+
+    /// <summary>Whether the letters of the line that begins a span of glyphs lie within the line clip, from top to tail.</summary>
+    private bool IsLineWhole(ReadOnlySpan<PlacedGlyph> fromLineStart, Matrix3x2 transform, float scale, bool snap, Rect lines)
+    {
+        float baseline = fromLineStart[0].Position.Y;
+        foreach (PlacedGlyph glyph in fromLineStart)
+        {
+            if (glyph.Position.Y != baseline)
+            {
+                break;
+            }
+
+            float wanted = glyph.Size * scale;
+            float drawn = GlyphAtlas.NearestSize(wanted);
+            if (glyphs.Find(glyph.Face, glyph.Id, drawn, phase: 0) is { Texture: not null } cell)
+            {
+                float pen = Vector2.Transform(glyph.Position, transform).Y;
+                float stretch = snap ? 1f : wanted / drawn;
+                float top = (snap ? MathF.Round(pen) : pen) + cell.Area.Min.Y * stretch;
+                if (top < lines.Min.Y - 0.5f || top + cell.Area.Height * stretch > lines.Max.Y + 0.5f)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void Glyph(in PlacedGlyph glyph, Vector2 pen, Matrix3x2 transform, float scale, bool snap, Color ink)

@@ -167,10 +167,12 @@ public sealed class Renderer : IDisposable
 
         Rect outerClip = painter.Clip;
         float outerLookAhead = painter.LookAhead;
-        if (Runs(node.Get<ClipBox>()))
+        Rect? outerLines = painter.LineClip;
+        if (node.Get<ClipBox>() is { } clipBox && Runs(clipBox))
         {
             Rect pixels = box.Transformed(transform);
             painter.Clip = outerClip.Intersection(Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max)));
+            painter.LineClip = clipBox.KeepsLinesWhole ? painter.Clip : outerLines;
             if (node.Get<ScrollView>() is { CanScroll: true } scroll && Runs(scroll))
             {
                 // The rows just beyond the edge are painted before they scroll in.
@@ -188,6 +190,7 @@ public sealed class Renderer : IDisposable
 
         painter.Clip = outerClip;
         painter.LookAhead = outerLookAhead;
+        painter.LineClip = outerLines;
     }
 
     private void DrawGraphic(Graphic graphic, in Rect box, in Matrix3x2 transform, float alpha)

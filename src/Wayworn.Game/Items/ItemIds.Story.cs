@@ -3,7 +3,6 @@ namespace Wayworn.Game;
 // The items that only the story and the journal name.
 public static partial class ItemIds
 {
-    public const int OldJournal = 1;
     public const int Resin = 3;
     public const int SigilFragment = 4;
     public const int HeavyBags = 5;

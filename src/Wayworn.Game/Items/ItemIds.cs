@@ -23,7 +23,6 @@ public static partial class ItemIds
     public const int StaunchingArmWrap = 6021;
     public const int FencerArmWrap = 6030;
     public const int ShoulderGuard = 6040;
-    public const int FencerGlove = 6050;
 
     /// <summary>Trade goods, which are good for nothing but selling.</summary>
     public static bool IsTrinket(int id) => id is >= 2000 and <= 2999;

@@ -54,7 +54,7 @@ public static partial class Kit
     {
         SceneObject window = box.AddChild("Window").Fill(0, 0, ScrollBarWidth, 0);
         window.AsBlocker();
-        window.Add<ClipBox>();
+        window.Add(new ClipBox { KeepsLinesWhole = true });
         SceneObject content = window.AddChild("Content").Top(0).PivotAt(0.5f, 0f);
         content.AsColumn(spacing).FitsHeight = true;
         ScrollView view = window.Add(new ScrollView { Content = content });

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Wayworn.Game.EnemyTemplateEnum;
 using static Wayworn.Tests.Sparring;
 
@@ -252,6 +253,34 @@ public sealed class DuelScreenTests
                 "bosses/guardian#waves", EnemyFigure.Snake, "weapons/weapon_sh_OldKiteShield on our right", "weapons/weapon_1h_BroadSword on our left",
             },
             seen);
+    }
+
+    /// <summary>
+    /// The guardian's long description, scrolled until the list's edge passes just under a line's baseline, shows no sliver of
+    /// the tails of its letters under the title; the lines below show whole. Every list of the kit clips its text so.
+    /// </summary>
+    [Fact]
+    public void AScrolledDescriptionShowsItsLinesWholeOrNotAtAll()
+    {
+        using GameDriver game = GameDriver.ReadyToDuel();
+        game.Hub.GenerateCombatScenario(Boss_LakeGuardian);
+        game.Step();
+        Label text = combatPrep.combat_prep.txt_enemyDesc;
+        SceneObject window = combatPrep.combat_prep.scroll_bar.Owner;
+        float[] baselines = [.. text.Layout.Glyphs.ToArray().Select(glyph => glyph.Position.Y).Distinct()];
+        Assert.Contains("Silently guarding", text.Text, StringComparison.Ordinal);
+
+        // The second line, "Silently guarding the way...", has tails to its g and y.
+        float below = text.Owner.WorldRect.Min.Y + baselines[1] + 3f - window.WorldRect.Min.Y;
+        game.TurnWheel(window.WorldRect.Center, -below / 140f);
+        game.Wait(0.5f);
+        Assert.Equal(3f, window.WorldRect.Min.Y - text.Owner.WorldRect.Min.Y - baselines[1], 0.5f);
+
+        using SKBitmap screen = game.Capture((int)Screen.Width);
+        int top = (int)MathF.Ceiling(window.WorldRect.Min.Y);
+        bool Inked(int row) => Enumerable.Range((int)window.WorldRect.Min.X, (int)window.WorldRect.Width).Any(x => screen.GetPixel(x, row).Red < 120);
+        Assert.DoesNotContain(Enumerable.Range(top, 6), Inked);
+        Assert.Contains(Enumerable.Range(top, (int)(baselines[1] - baselines[0]) + 6), Inked);
     }
 
     [Fact]

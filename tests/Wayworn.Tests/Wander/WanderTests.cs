@@ -81,6 +81,17 @@ public sealed class WanderTests
     }
 
     [Fact]
+    public void EveryMadeUpStartIsASaveThatPlayCouldHaveWritten()
+    {
+        // Each stage of the story and each outfit comes up within these seeds.
+        foreach (int seed in Enumerable.Range(0, 40).Select(n => (2 * n) + 101))
+        {
+            (byte[]? save, string name) = StartingSave.For(new WanderPlan(seed, 1) { IsAssisted = true }, new Random(seed));
+            Assert.True(save is null || Record.Exception(() => SaveFormat.Read(save)) is null, $"seed {seed}, {name}");
+        }
+    }
+
+    [Fact]
     public void ASeedRepeatsItsPlay()
     {
         WanderReport first = WanderRun.Play(Plan);

@@ -56,6 +56,10 @@ public static class StartingSave
         return !plan.IsAssisted || plan.Seed % OneInNewGames == 1 ? (null, NewGame) : MakeUp(plan.Seed, dice);
     }
 
+    /// <summary>What all three weight powers let a player carry. A made-up save holds only what play could reach, or it would not load.</summary>
+    private static int StrongestBack => playerScript.defaultMaxWeight
+        + new[] { UpgradeEnum.Weight_1, UpgradeEnum.Weight_2, UpgradeEnum.Weight_3 }.Sum(power => (int)UpgradeList.defaultUpgradeDictionary[power].upgradeValue);
+
     private static string[] SavesFor(WanderPlan plan, string folder) =>
     [
         .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
@@ -85,7 +89,7 @@ public static class StartingSave
     {
         Loadout.SwordAndShield(dice.Next(Loadout.TopTier + 1)).GiveTo(game);
         playerScript player = playerScript.player;
-        player.maxWeight = dice.Pick([playerScript.defaultMaxWeight, 400]);
+        player.maxWeight = dice.Pick([playerScript.defaultMaxWeight, StrongestBack]);
         player.curMoney = dice.Pick([0, 300, 5000]);
         AfterLife.afterLife.karma = dice.Pick([-200, 0, 800, 20000]);
         itemClass[] wares = [.. DataDictionary.getItemDict().Values.Where(item => item is { isSpecial: false, cost: > 0 })];

@@ -14,6 +14,4 @@ internal static class FileTrouble
         FileFault.BrokenLink => "its link leads nowhere",
         _ => "the system refused",
     };
-
-    public static string Why(Exception failure) => Why(SafeFile.FaultOf(failure));
 }
