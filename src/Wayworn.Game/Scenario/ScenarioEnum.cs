@@ -147,4 +147,7 @@ public enum ScenarioEnum
     Ruin_hatch,
     GeneLost_lastChance,
     GeneLost_complete,
+
+    /// <summary>Ama Dolkar's first meeting, for a player who comes out of the village without having walked into it.</summary>
+    Outskirt_FirstVisit_WayOut,
 }

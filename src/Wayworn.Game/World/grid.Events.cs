@@ -14,6 +14,9 @@ public sealed partial class grid
     public static int randomScnearioCoolDown;
     public static int environmentalCooldown = 3;
 
+    /// <summary>Set while the events roll for a player who has just left the place on this cell, rather than walked up to it.</summary>
+    public static bool isLeaving;
+
     private bool IsHarsh => title is ColdTitle or HotTitle;
 
     /// <summary>Spends a while here: rolls the place's events, and says so if there were none.</summary>

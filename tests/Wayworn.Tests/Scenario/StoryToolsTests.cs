@@ -9,6 +9,8 @@ public sealed class StoryToolsTests
     private static readonly string[] TheFile = ["test.txt"];
 
     private const string Dolkar = "63\nA woman with a ladle.\n-1\n0\nSay sorry\n-1\n-1\n27";
+    private const string DolkarLeadsIn = "63\nA woman with a ladle.\n-1\n0\nGo into the village\n-1\n-1\n23";
+    private const string DolkarOnTheWayOut = "20099\nThe woman stops you at the end of the lane.\n-1\n0\nTake the trail\n-1\n-1\n27";
     private const string DolkarsPasture = "992\nYaks.\n-1\n0\nGo back to the village\n-1\n-1\n23";
     private const string ShoduTollClerk = "2829\nThe toll clerk.\n-1\n0\nGo up to the gate\n-1\n-1\n599";
 
@@ -45,6 +47,9 @@ public sealed class StoryToolsTests
         { Page(Palace, (Always, 0, -1)), "back to the tutorial" },
         { Page(Palace, (Always, 43, 5)) + Page(5, (Always, Shodu, -1)), "gives its reward without end" },
         { Page(Berries, (Always, 601, Berries), (Always, Map, -1)), "gives its reward without end" },
+
+        // Born in the village, the player meets the headwoman on the way out, and must not be sent back in.
+        { DolkarOnTheWayOut.Replace("27", "23", StringComparison.Ordinal), "page 20099: the first meeting on the way out of Outskirt Village, reborn there, ends back inside" },
     };
 
     public static TheoryData<string> SoundStories => new()
@@ -55,6 +60,9 @@ public sealed class StoryToolsTests
         Page(Cactus, (492, 601, -1), (493, Map, -1), (471, Map, -1)),
         Page(Hunger, (1, 2, -2), (Always, 586, -2)),
         Page(Cave, (Always, 485, 5)) + Page(5, (Always, 425, -1)) + Page(2545, (Always, Map, -1)),
+
+        // The meeting that walks the player in is not the one that opens on the way out.
+        DolkarLeadsIn + "\n" + DolkarOnTheWayOut,
     };
 
     [Theory]
@@ -81,18 +89,18 @@ public sealed class StoryToolsTests
     [Fact]
     public void AnEmptyStoryLacksEveryPageThatTheCodeNames()
     {
-        Assert.Equal(304, new StoryLint(Book("")).Run().Where(finding => !finding.IsNote).Select(finding => finding.Text.Split(' ')[2]).Distinct().Count());
+        Assert.Equal(305, new StoryLint(Book("")).Run().Where(finding => !finding.IsNote).Select(finding => finding.Text.Split(' ')[2]).Distinct().Count());
     }
 
     [Theory]
-    [InlineData(Dolkar, "page 63: can open as the player leaves Outskirt Village, reborn there")]
-    [InlineData(Dolkar + "\n" + DolkarsPasture,
-        "page 63: can open as the player leaves Outskirt Village, reborn there\npage 992: can open in Outskirt Village before page 63, reborn there")]
+    [InlineData(Dolkar + "\n" + DolkarOnTheWayOut, "page 20099: can open as the player leaves Outskirt Village, reborn there")]
+    [InlineData(Dolkar + "\n" + DolkarOnTheWayOut + "\n" + DolkarsPasture,
+        "page 20099: can open as the player leaves Outskirt Village, reborn there\npage 992: can open in Outskirt Village before page 20099, reborn there")]
     [InlineData(ShoduTollClerk, "")]
     public void TheExplorationNotesTheScenesOfAPlaceThatABirthThereCanOpenBeforeItsGateHasMetThePlayer(string story, string notes)
     {
         // The village's shrine is linked from the start, so a player can be born there without ever walking in, and meet
-        // the headwoman on the way out, or the village's own scenes first. Shodu's shrine must be linked from inside, and its
+        // the headwoman on the way out, in the meeting that the village keeps for it, or the village's own scenes first. Shodu's shrine must be linked from inside, and its
         // gate met the player on the way in.
         IEnumerable<string> found = ArcExplorer.Explore(Book(story), TheFile).Select(finding => finding.Text)
             .Where(text => text.Contains("as the player leaves", StringComparison.Ordinal) || text.Contains("before page", StringComparison.Ordinal));
@@ -122,6 +130,9 @@ public sealed class StoryToolsTests
     [Theory]
     [InlineData("highlands", "20006,20007\n29,30\n", "20006,20007\n29,1\n", "a new note: page 145 never came up")]
     [InlineData("tendo", "0,226,227\n", "0,0,227\n", "a new note: page 60000: reply 2 (Pay (200 coins)) can take more money than the player has")]
+    [InlineData("highlands", "Take the trail\n-1\n-1\n27", "Take the trail\n-1\n-1\n23",
+        "page 20099: the first meeting on the way out of Outskirt Village, reborn there, ends back inside")]
+    [InlineData("tendo", "60122,-1\n182,268", "-1,-1\n268,268", "page 289: the first meeting on the way out of Tendo, after a visit, ends back inside")]
     public void TheListOfKnownNotesCatchesABrokenBranchOfTheStory(string arc, string sound, string broken, string fault)
     {
         StoryBook real = StoryBook.Load();

@@ -21,13 +21,44 @@ public sealed class HighlandsRouteTests
     }
 
     [Fact]
-    public void APlayerBornInTheVillageMeetsTheHeadwomanOnTheWayOut()
+    public void APlayerBornInTheVillageMeetsTheHeadwomanOnTheWayOut_AndEveryReplyEndsOnTheTrail()
     {
         // The village's shrine is linked from the start, so a life can begin there before the village has been seen.
+        static Route BornInTheVillageAndLeaving()
+        {
+            Route route = Route.Start();
+            return route.Do(route.Game.Die).Do(() => route.Game.ChooseBirthplace(CityEnum.Outskirt_Village))
+                .Do(() => route.Game.TapInTurn("Proceed", "Be reborn")).ExpectFree().Do(() => route.Game.Tap("Leave"))
+                .ExpectPage(ScenarioDictionary.getScenarioID(Outskirt_FirstVisit_WayOut));
+        }
+
+        CityTemplate village = DataDictionary.getCityTemplate(CityEnum.Outskirt_Village);
+        int ways = EveryWay.Through(BornInTheVillageAndLeaving, way =>
+        {
+            Assert.True(way.End == PageEnum.World, $"{way} ends on the page {way.End}");
+            Assert.Equal((village.world_x, village.world_y), (playerScript.player.x, playerScript.player.y));
+            way.Route.Expect(Q1_Outskirt_First_Talk);
+
+            // She gives her name, the toll and the way to Shodu, and nothing on the way sends the player back in.
+            string said = string.Join("\n", way.Pages.Select(page => page.Text));
+            Assert.All(["Dolkar", "four sacks in ten", "north-west", "Shodu"], words => Assert.Contains(words, said, StringComparison.Ordinal));
+            Assert.DoesNotContain("before you go", said, StringComparison.Ordinal);
+            Assert.DoesNotContain(way.Pages.SelectMany(page => page.Offered), reply =>
+                reply.Contains("village", StringComparison.OrdinalIgnoreCase) || reply.Contains("weapon", StringComparison.Ordinal));
+        });
+        Assert.Equal(10, ways);
+    }
+
+    [Fact]
+    public void APlayerWhoWalksDownToTheVillageStillMeetsTheHeadwomanInTheLane()
+    {
         using Route route = Route.Start();
-        route.Do(route.Game.Die).Do(() => route.Game.ChooseBirthplace(CityEnum.Outskirt_Village))
-            .Do(() => route.Game.TapInTurn("Proceed", "Be reborn")).ExpectFree().Do(() => route.Game.Tap("Leave"))
-            .ExpectPage(ScenarioDictionary.getScenarioID(Outskirt_FirstVisitEvent));
+        route.Enter(Outskirt_FirstVisitEvent).Reply("sorry").Reply("Sherpa").Reply("work").Reply("Go into the village").ExpectFree()
+            .Expect(Q1_Outskirt_First_Talk);
+
+        Assert.Equal(PageEnum.City, route.Game.Hub.currentPageState);
+        route.Do(() => route.Game.Tap("Leave")).ExpectFree();
+        Assert.Equal(PageEnum.World, route.Game.Hub.currentPageState);
     }
 
     [Fact]

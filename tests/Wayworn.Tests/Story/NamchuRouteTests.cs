@@ -65,7 +65,7 @@ public sealed class NamchuRouteTests
         }
 
         route.ExpectFree().Expect(Q2_Coup_Quest_Completed).Coins(500)
-            .Press(CityEnum.Namchu, "Port").Reply("ship to Tendo").Reply("Buy a passage").ExpectFree().ExpectCoins(0);
+            .Press(CityEnum.Namchu, "Port").Reply("ship to Tendo").Reply("Buy a passage").Reply("purse").ExpectFree().ExpectCoins(0);
     }
 
     [Fact]

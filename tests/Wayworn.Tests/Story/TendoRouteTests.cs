@@ -10,13 +10,46 @@ public sealed class TendoRouteTests
 {
     private const int ThroneRoom = 2559;
 
-    [Fact]
-    public void APlayerWhoLandsAtTheHarbourMeetsTheGateOnTheWayOut()
+    [Theory]
+    [InlineData("ship", 1000, 2)]
+    [InlineData("ship", 600, 2)]
+    [InlineData("coach", 1000, 3)]
+    [InlineData("coach", 600, 3)]
+    public void APlayerWhoComesInByShipOrCoachMeetsTheWaterTaxOnArriving_AndLeavesFreely(string by, int coins, int expectedWays)
     {
-        // The ship from Namchu puts the player ashore inside the city, so the gate's first page comes as they leave it.
-        using Route route = Route.Start().Coins(600).Set(Q2_Contribution_Quest_Compelted);
-        route.Press(CityEnum.Namchu, "Port").Reply("ship to Tendo").Reply("Buy a passage").ExpectFree()
-            .Do(() => route.Game.Tap("Leave")).ExpectPage(ScenarioDictionary.getScenarioID(Tendo_Gate_FirstVisit));
+        // The ship puts the player ashore inside the city, and the coach can drive in under the gate: either way the tax
+        // collectors meet them as they arrive, as they would at the gate, and Leave then opens nothing. The fare leaves the
+        // player able to pay the tax, or too poor to.
+        Route Travel()
+        {
+            Route route = Route.Start().Coins(coins).Set(Q2_Contribution_Quest_Compelted);
+            return by == "ship"
+                ? route.Press(CityEnum.Namchu, "Port").Reply("ship to Tendo").Reply("Buy a passage")
+                : route.Press(CityEnum.Thanee, "Palace").Reply("Approach").Reply("coach to Tendo").Reply("Buy a seat");
+        }
+
+        CityTemplate tendo = DataDictionary.getCityTemplate(CityEnum.Tendo);
+        List<string> seen = [];
+        int ways = EveryWay.Through(Travel, way =>
+        {
+            seen.Add($"{way} {way.End}");
+            Assert.Equal((tendo.world_x, tendo.world_y), (playerScript.player.x, playerScript.player.y));
+            if (way.End == PageEnum.World)
+            {
+                // Got down outside the gate, which meets the player when they walk up to it.
+                Assert.Equal("Get down outside the gate", way.Pages.Single(page => page.Page == 40067).Offered[1]);
+                way.Route.ExpectNot(Q5_Tendo_First_Visit_Completed);
+                return;
+            }
+
+            Assert.True(way.End == PageEnum.City && City.CurrentPlace == CityEnum.Tendo, $"{way} ends on the page {way.End}");
+            way.Route.Expect(Q5_Tendo_First_Visit_Completed);
+            Assert.Contains(way.Pages, page => page.Page == 60000);
+            Assert.Contains(way.Pages, page => page.Text.Contains("Ise", StringComparison.Ordinal) || page.Text.Contains("castle", StringComparison.Ordinal));
+            way.Route.Do(() => way.Route.Game.Tap("Leave")).ExpectFree();
+            Assert.Equal(PageEnum.World, way.Route.Game.Hub.currentPageState);
+        });
+        Assert.True(expectedWays == ways, string.Join("; ", seen));
     }
 
     [Fact]

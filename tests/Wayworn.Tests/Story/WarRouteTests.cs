@@ -69,7 +69,7 @@ public sealed class WarRouteTests
     public void TheMailCoachGoesToTendo()
     {
         using Route route = Route.Start().Coins(500);
-        Palace(route).Reply("coach").Reply("Buy a seat").Reply("Ride in").ExpectFree().ExpectCoins(0);
+        Palace(route).Reply("coach").Reply("Buy a seat").Reply("Ride in").Reply("Climb down").Reply("purse").ExpectFree().ExpectCoins(0);
 
         Assert.Equal((64, 91), (playerScript.player.x, playerScript.player.y));
     }

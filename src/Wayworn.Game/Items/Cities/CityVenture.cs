@@ -9,7 +9,16 @@ public sealed class CityVenture : Component, IClickHandler
         GameController.controller.GenerateWorld(place);
         if (!IsLeftQuietly(place))
         {
-            playerScript.player.processGrid();
+            // The place's own cell: a scene written for the way in may have a variant for the way out.
+            grid.isLeaving = true;
+            try
+            {
+                playerScript.player.processGrid();
+            }
+            finally
+            {
+                grid.isLeaving = false;
+            }
         }
     }
 

@@ -20,6 +20,7 @@ public static partial class ScenarioDictionary
         [TempMsg_LakeLocked] = 999993,
         [TempMsg_endingScenario] = 999994,
         [Outskirt_FirstVisitEvent] = 63,
+        [Outskirt_FirstVisit_WayOut] = 20099,
         [Outskirt_Field] = 992,
         [NW_BanditCamp] = 178,
         [Shodu_Palace] = 92,

@@ -11,6 +11,9 @@ internal static class PlaceTests
 
     public static bool Lacks(int itemId) => playerScript.player.getInventory().getAmount(itemId) == 0;
 
+    /// <summary>Ama Dolkar has yet to stop the player in the lane, on the way into the village or out of it.</summary>
+    public static bool IsHeadwomanUnmet() => !Has(Q1_Outskirt_First_Talk) && !Has(Q1_Bandit_Quest_Completed);
+
     public static bool IsEscortUnderWay() => Has(Q1_Escort_Quest_Started) && !Has(Q1_Escort_Sucess) && !Has(Q1_Escort_Failed);
 
     public static bool IsAmbassadorUnderWay() => Has(Q3_Thanee_Ambasador_Quest_Started) && !Has(Q3_Thanee_Ambasador_Delivered);

@@ -50,6 +50,15 @@ internal static class PlaceTraits
         return place;
     }
 
+    /// <summary>
+    /// Adds a scripted scenario that opens only for a player who leaves the place on this cell, not for one who walks up to
+    /// it. Put it before the scene that it stands in for on the way out.
+    /// </summary>
+    public static grid SceneOnTheWayOut(this grid place, ScenarioEnum scenario, Func<bool> available)
+    {
+        return place.Scene(scenario, () => grid.isLeaving && available());
+    }
+
     /// <summary>Adds a scripted scenario. Earlier ones are asked first.</summary>
     public static grid Scene(this grid place, ScenarioEnum scenario, Func<bool> available, float weight = 1)
     {

@@ -29,7 +29,8 @@ public sealed partial class World
 
     public static readonly grid grid_OutskirtVillage = Highlands.Place("Outskirt village", PlaceTexts.OutskirtVillage)
         .EntranceTo(CityEnum.Outskirt_Village)
-        .Scene(ScenarioEnum.Outskirt_FirstVisitEvent, () => !Has(Q1_Outskirt_First_Talk) && !Has(Q1_Bandit_Quest_Completed))
+        .SceneOnTheWayOut(ScenarioEnum.Outskirt_FirstVisit_WayOut, IsHeadwomanUnmet)
+        .Scene(ScenarioEnum.Outskirt_FirstVisitEvent, IsHeadwomanUnmet)
         .Scene(ScenarioEnum.Outskirt_Escort_Complete, IsEscortUnderWay)
         .Scene(ScenarioEnum.Outskirt_Village_Burning, () => Has(Q1_Fire_Set) && !Has(Q1_Purge_Quest_Completed));
 

@@ -84,6 +84,7 @@ public sealed partial class ArcExplorer
             at.HasExit = true;
             if (now.Beneath == Beneath.City && now.InCity && !NamedPages.IsSequence(link))
             {
+                endsInside.Add((at, now.Place));
                 EndInPlace(now.Place, now.Facts, at);
             }
 
@@ -99,7 +100,14 @@ public sealed partial class ArcExplorer
     {
         // A missing or faulty page is the lint's to report.
         StoryPage? page = book.Pages.GetValueOrDefault(id);
-        Connect(at, reply, outcome, page is { Node.SlotsExist: true } ? Reach(page, outcome.After, at, at.Door) : null);
+        bool outwards = outward.Contains(at);
+        Situation? next = page is { Node.SlotsExist: true } ? Reach(page, outcome.After, at, at.Door, always: outwards) : null;
+        if (outwards && next is not null)
+        {
+            outward.Add(next);
+        }
+
+        Connect(at, reply, outcome, next);
     }
 
     private static void Connect(Situation from, int reply, Outcome outcome, Situation? to)

@@ -54,25 +54,31 @@ public sealed partial class ArcExplorer
     private List<StoryFinding> Run()
     {
         Reach(null, default, null, null);
-        while (waiting.TryDequeue(out Situation? next))
+        do
         {
-            if (next.Page is null)
+            while (waiting.TryDequeue(out Situation? next))
             {
-                Roam(next);
-            }
-            else
-            {
-                Play(next, next.Page);
+                if (next.Page is null)
+                {
+                    Roam(next);
+                }
+                else
+                {
+                    Play(next, next.Page);
+                }
             }
         }
+        while (LeaveEachPlace());
 
         ReportLoops();
         ReportLeavings();
+        ReportWaysBackIn();
         return [.. findings.Values, .. NeverOffered()];
     }
 
     /// <summary>The situation, queued if it is new; or null if it is too much like those that were already followed.</summary>
-    private Situation? Reach(StoryPage? page, Moment moment, Situation? cause, Doorway? door)
+    /// <param name="always">Follows it even if it is much like those that were followed already.</param>
+    private Situation? Reach(StoryPage? page, Moment moment, Situation? cause, Doorway? door, bool always = false)
     {
         int id = page?.Id ?? 0;
         if (situations.TryGetValue((id, moment), out Situation? known))
@@ -80,7 +86,7 @@ public sealed partial class ArcExplorer
             return known;
         }
 
-        if (!HasNewFacts(id, moment) & !IsNewVariant(id, moment))
+        if (!HasNewFacts(id, moment) & !IsNewVariant(id, moment) && !always)
         {
             return null;
         }

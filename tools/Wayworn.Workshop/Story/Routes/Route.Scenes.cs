@@ -39,6 +39,19 @@ public sealed partial class Route
     public Route Reply(int action) =>
         Choose(button => ScenarioMessage.message.scenarioNode!.replyActionID[button.replyValue] == action, $"runs action {action}");
 
+    /// <summary>The words of the replies that the page offers now, in their order on the page.</summary>
+    public string[] Offered => [.. Replies.Select(button => RichText.Strip(button.Owner.Get<Label>()!.Text))];
+
+    /// <summary>The words of the page that is showing.</summary>
+    public string Text => Page is null ? "" : RichText.Strip(ScenarioMessage.message.displayText.Text);
+
+    /// <summary>Taps the reply at this place among those offered, without reading on first, and wins any fight that it starts.</summary>
+    public Route ReplyAt(int index)
+    {
+        Tap(Replies[index]);
+        return IsFacingAFight ? Win() : this;
+    }
+
     /// <summary>Whether the page offers such a reply now; for pages that are left to chance.</summary>
     public bool Offers(string words) => Replies.Any(button => Says(button, words));
 
