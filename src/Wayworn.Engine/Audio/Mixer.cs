@@ -19,7 +19,7 @@ public static class Mixer
     /// <summary>Raised for every clip that a source starts, so that tests can hear without a device.</summary>
     public static event Action<AudioClip>? Started;
 
-    /// <summary>The memory taken by samples that are playing or kept for reuse.</summary>
+    /// <summary>For the tests: the memory taken by samples that are playing or kept for reuse.</summary>
     public static long BytesHeld
     {
         get

@@ -34,9 +34,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value() => Range(0f, 1f);
 
-    /// <summary>The next integer draws give exactly these results.</summary>
+    /// <summary>For the tests: the next integer draws give exactly these results.</summary>
     public void Script(params int[] results) => Array.ForEach(results, scriptedIntegers.Enqueue);
 
-    /// <summary>The next float draws give exactly these results.</summary>
+    /// <summary>For the tests: the next float draws give exactly these results.</summary>
     public void Script(params float[] results) => Array.ForEach(results, scriptedFloats.Enqueue);
 }

@@ -66,6 +66,7 @@ public sealed partial class console : Component
         ["TutMes"] = (0, _ => tutMes!.initiateMessageList()),
     };
 
+    /// <summary>For the tests: the first words of the commands that the console knows.</summary>
     public IReadOnlyCollection<string> CommandWords => commands.Keys;
 
     private static GameController Hub => GameController.controller;

@@ -28,6 +28,7 @@ public sealed class FirstPressTests : IDisposable
 
         // Until the last line is gone the sequence keeps the board: a drag made over "Progress Saved" only sends it away.
         game.WaitUntil(() => Showing() == "Progress Saved" && TemporaryMessage.message.tempText.Alpha > 0.9f);
+        game.Wait(TemporaryMessage.message.shortestHold);
         DragWest();
         Assert.Equal((35, 60), (Player.x, Player.y));
         Assert.Equal(

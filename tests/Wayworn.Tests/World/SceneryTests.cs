@@ -164,6 +164,31 @@ public sealed class SceneryTests
         Assert.Equal(0, camera.GetZoomRatio(), 3);
     }
 
+    /// <summary>
+    /// Pulled back as far as the wheel goes, with the whole width in view, the view is taller than the sheet: what shows above
+    /// and below it is painted, the scroll's silk, and not the bare ground of the view. So on the birthplace map too.
+    /// </summary>
+    [Fact]
+    public void ZoomedFullyOutTheMinimapIsPaintedToTheEdgesOfTheView()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.Tap("Map");
+        game.WaitUntil(() => !mapDragZoom.mdZoom.isAutoMoving());
+        game.TurnWheel(new Vector2(100, 100), -20);
+        game.Step();
+        Assert.Equal(1, mapDragZoom.mdZoom.GetZoomRatio(), 3);
+
+        Rect view = Camera.Main!.Bounds;
+        Assert.True(view.Height > MinimapPlane.Size.Y, "The view shows all of the sheet's height and more.");
+        ChartSheet[] sheets = [.. ((SceneObject[])[game.Hub.MiniMap, game.Hub.worldSpaceAfterLifeMap]).SelectMany(map => map.Children.Where(child => child.Name == "Sheet")).Select(sheet => sheet.Get<ChartSheet>()!)];
+        Assert.Equal(4, sheets.Length);
+        foreach (ChartSheet sheet in sheets)
+        {
+            Rect painted = Camera.WorldExtent(sheet);
+            Assert.True(painted.Min.Y <= view.Min.Y && painted.Max.Y >= view.Max.Y && painted.Min.X <= view.Min.X + 0.01f && painted.Max.X >= view.Max.X - 0.01f, $"{painted} leaves some of {view} bare.");
+        }
+    }
+
     [Fact]
     public void APinchZoomsAboutThePointBetweenTheFingers()
     {

@@ -69,14 +69,18 @@ public sealed partial class GameDriver
         SafeFile.Write(path, SaveFormat.Write(save));
     }
 
-    /// <summary>Taps through the temporary messages until their pane has closed, and returns them in order.</summary>
+    /// <summary>
+    /// Taps through the temporary messages until their pane has closed, and returns them in order. A message takes no tap in
+    /// the first moment that it stands whole, so each is tapped again, as a quick reader would, until it goes.
+    /// </summary>
     public List<string> ReadMessages()
     {
         const int MostTicks = 120 * Time.TicksPerSecond;
+        const int TicksBetweenTaps = 6;
         List<string> read = [];
         TemporaryMessage panel = TemporaryMessage.message;
         bool noted = false;
-        for (int tick = 0; Hub.temporaryMessage.IsActive; tick++)
+        for (int tick = 0, untilTap = 0; Hub.temporaryMessage.IsActive; tick++, untilTap--)
         {
             if (tick > MostTicks)
             {
@@ -84,10 +88,15 @@ public sealed partial class GameDriver
             }
 
             noted &= panel.isShowing();
-            if (!noted && panel.tempText.Alpha > 0.9f)
+            if (panel.tempText.Alpha > 0.9f && (!noted || untilTap <= 0))
             {
+                if (!noted)
+                {
+                    read.Add(panel.msgToShow);
+                }
+
                 noted = true;
-                read.Add(panel.msgToShow);
+                untilTap = TicksBetweenTaps;
                 Tap(EmptyCorner);
             }
 

@@ -21,7 +21,7 @@ public sealed class Film
     /// <summary>A handle on content/PATH.film. Nothing is read until it is used.</summary>
     public static Film Load(string path) => new(path);
 
-    /// <summary>A film from text, as if that stood in the file at <paramref name="path"/>.</summary>
+    /// <summary>For the tests: a film from text, as if that stood in the file at <paramref name="path"/>.</summary>
     public static Film Parse(string path, string text) => new(path) { shots = FilmReader.Read(path, text) };
 
     /// <summary>Reads the file now, so that whatever is wrong with it is thrown here.</summary>

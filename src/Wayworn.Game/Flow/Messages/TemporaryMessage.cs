@@ -2,7 +2,9 @@ namespace Wayworn.Game;
 
 /// <summary>
 /// The panel that shows short messages one after another: each fades in, is held for a time that grows with its length, and
-/// fades out. A tap anywhere shortens the hold. The fades go on while the game is paused; the hold doesn't.
+/// fades out. A tap anywhere shortens the hold, but only of the message that has been shown whole for a moment: a tap made
+/// as one message goes is the reader's answer to that one, and never takes the next unseen. The fades go on while the game
+/// is paused; the hold doesn't.
 /// </summary>
 public sealed class TemporaryMessage : Component
 {
@@ -25,14 +27,15 @@ public sealed class TemporaryMessage : Component
     public float minShowTime = 1.5f;
     public float charToSec = 0.1f;
 
+    /// <summary>The real seconds at the start of a hold that no tap shortens.</summary>
+    public float shortestHold = 0.25f;
+
     private readonly Queue<(string Text, bool IsWaterSpirit)> messageList = new();
     private Phase state = Phase.FadeOut;
     private float startTime;
+    private float unscaledStartTime;
     private float messagePeriod;
     private bool ignoreSound;
-
-    /// <summary>No message has faded out since the pane opened, so the one fading in can't be cut short.</summary>
-    private bool NoPriorMsg = true;
 
     /// <summary>The style of the last message since the pane opened. An opening sound plays when it changes.</summary>
     private MessageStyle? priorStyle;
@@ -148,12 +151,8 @@ public sealed class TemporaryMessage : Component
             {
                 state = Phase.Hold;
                 startTime = Time.Now;
+                unscaledStartTime = Time.UnscaledNow;
             }
-        }
-
-        if (!NoPriorMsg && Input.PointerPressed && hasFadedInTo(0.65f))
-        {
-            state = Phase.FadeOut;
         }
     }
 
@@ -161,7 +160,8 @@ public sealed class TemporaryMessage : Component
     {
         approach(panelImage, Style.Panel);
         approach(tempText, Style.Text);
-        if (Time.Now - startTime > messagePeriod || Input.PointerPressed)
+        bool isTapped = Input.PointerPressed && Time.UnscaledNow - unscaledStartTime >= shortestHold;
+        if (Time.Now - startTime > messagePeriod || isTapped)
         {
             state = Phase.FadeOut;
         }
@@ -169,7 +169,6 @@ public sealed class TemporaryMessage : Component
 
     private void fadeOut()
     {
-        NoPriorMsg = false;
         bool isLast = messageList.Count == 0;
         if (isLast && panelImage.Alpha <= 0.75f)
         {
@@ -216,7 +215,6 @@ public sealed class TemporaryMessage : Component
     private void close()
     {
         priorStyle = null;
-        NoPriorMsg = true;
         msgParentObj.SetActive(false);
         OnMessageComplete?.Invoke();
     }

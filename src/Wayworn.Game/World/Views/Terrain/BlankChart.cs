@@ -3,12 +3,22 @@ using SkiaSharp;
 namespace Wayworn.Game;
 
 /// <summary>
-/// The minimap before any of it is explored: a sheet between two rods, with the coast, a pale guess at the land, and clouds.
+/// The minimap before any of it is explored: a sheet between two rods, with the coast, a pale guess at the land, and clouds,
+/// mounted on silk as a hanging scroll is. The silk reaches as far as the view can see when the whole width is in it.
 /// </summary>
-internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, Geography.Columns, Geography.Rows + 2 * Mount), night)
+internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount - Silk, Geography.Columns, Geography.Rows + 2 * (Mount + Silk)), night)
 {
     /// <summary>The height, in cells, of the border above and below.</summary>
     private const float Mount = 5;
+
+    /// <summary>
+    /// The height, in cells, of the silk beyond each border: the view is as wide as the sheet at its farthest, and so taller
+    /// than it by as much as the screen is taller than wide.
+    /// </summary>
+    private static readonly float Silk = MathF.Ceiling((Geography.Columns * Screen.Height / Screen.Width - Geography.Rows) / 2 - Mount) + 1;
+
+    private const uint Lapis = 0x2f4d73;
+    private const uint Gold = 0xd9a233;
 
     private const uint Paper = 0xefe4cb;
     private const uint Water = 0x3f8c8a;
@@ -38,9 +48,38 @@ internal sealed class BlankChart(bool night) : ChartPicture(new Rect(0, -Mount, 
             brush.Press(new Stamp(Clouds.Pick(MapNoise.Hash(i, 0, 92)), foot, 5.5f + 3 * MapNoise.Hash(i, 0, 93)));
         }
 
+        PaintSilk(brush, edge: -Mount, outward: -1);
+        PaintSilk(brush, edge: Geography.Rows + Mount, outward: 1);
         brush.Mottle(40, 0.16f);
         PaintMount(brush, edge: 0, outward: -1);
         PaintMount(brush, edge: Geography.Rows, outward: 1);
+    }
+
+    /// <summary>
+    /// Lapis silk woven with a lattice of lozenges and a flower in each, and a gold thread along the border. At night the ink
+    /// turns to gold and the lapis to the night, so the pattern is woven in ink there.
+    /// </summary>
+    private void PaintSilk(Brush brush, float edge, float outward)
+    {
+        (float near, float far) = (edge, edge + outward * Silk);
+        brush.Fill(Rect.Between(new Vector2(-1, MathF.Min(near, far)), new Vector2(Geography.Columns + 1, MathF.Max(near, far))), IsNight ? 0x5f6670 : Lapis);
+        uint thread = IsNight ? Brush.Ink : Gold;
+        const float Step = 4.4f;
+        for (int row = 0; (row + 0.5f) * Step < Silk; row++)
+        {
+            float y = edge + outward * (row + 0.5f) * Step;
+            for (float x = row % 2 * Step / 2; x < Geography.Columns + Step; x += Step)
+            {
+                var middle = new Vector2(x, y);
+                (Vector2 across, Vector2 down) = (Vector2.UnitX * Step / 2, Vector2.UnitY * Step / 2);
+                using SKPath lozenge = Outline.ToPath([[middle - across, middle - down, middle + across, middle + down]], closed: true);
+                brush.Stroke(lozenge, 0.16f, thread, 0.55f);
+                using SKPath flower = Outline.ToPath([[.. Enumerable.Range(0, 8).Select(i => middle + Maths.Direction(i * 45f) * (i % 2 == 0 ? 0.7f : 0.25f))]], closed: true);
+                brush.Fill(flower, thread, 0.5f);
+            }
+        }
+
+        brush.Line(new Vector2(-1, edge + outward * 0.6f), new Vector2(Geography.Columns + 1, edge + outward * 0.6f), 0.3f, thread, 0.8f);
     }
 
     private static void PaintSea(Brush brush, SKPath sea)
