@@ -196,6 +196,15 @@ public sealed class Painter
     /// <summary>Whether the letters of the line that begins a span of glyphs lie within the line clip, from top to tail.</summary>
     private bool IsLineWhole(ReadOnlySpan<PlacedGlyph> fromLineStart, Matrix3x2 transform, float scale, bool snap, Rect lines)
     {
+        // No letter reaches more than a size above its baseline, nor half of one below: only a line at an edge needs its letters
+        // measured.
+        float reach = fromLineStart[0].Size * scale * 1.1f;
+        float pen = Vector2.Transform(fromLineStart[0].Position, transform).Y;
+        if (pen - reach >= lines.Min.Y && pen + reach / 2 <= lines.Max.Y)
+        {
+            return true;
+        }
+
         float baseline = fromLineStart[0].Position.Y;
         foreach (PlacedGlyph glyph in fromLineStart)
         {
@@ -208,9 +217,9 @@ public sealed class Painter
             float drawn = GlyphAtlas.NearestSize(wanted);
             if (glyphs.Find(glyph.Face, glyph.Id, drawn, phase: 0) is { Texture: not null } cell)
             {
-                float pen = Vector2.Transform(glyph.Position, transform).Y;
+                float y = Vector2.Transform(glyph.Position, transform).Y;
                 float stretch = snap ? 1f : wanted / drawn;
-                float top = (snap ? MathF.Round(pen) : pen) + cell.Area.Min.Y * stretch;
+                float top = (snap ? MathF.Round(y) : y) + cell.Area.Min.Y * stretch;
                 if (top < lines.Min.Y - 0.5f || top + cell.Area.Height * stretch > lines.Max.Y + 0.5f)
                 {
                     return false;

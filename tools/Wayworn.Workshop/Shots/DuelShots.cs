@@ -79,7 +79,7 @@ public sealed class DuelShots : IShotSet
             album.Add($"preparation-{name}", game);
             if (boss == Boss_LakeGuardian)
             {
-                // Its description is long: a line half scrolled away is cut at the panel's inner edge.
+                // Its description is long: scrolled part of a line, the list shows only the lines that fit whole.
                 game.TurnWheel(game.Find("Description").WorldRect.Center, -0.8f);
                 game.Wait(1f);
                 album.Add($"preparation-{name}-scrolled", game);
