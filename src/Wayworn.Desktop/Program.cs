@@ -32,11 +32,29 @@ internal static unsafe class Program
             if (error.IsToldInABox)
             {
                 // Without a display there is no box, and the line above is all that is said.
-                _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, WaywornGame.Title, message, null);
+                _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, WaywornGame.Title, Wrapped(message), null);
             }
 
             return 1;
         }
+    }
+
+    /// <summary>The system's box shows each line whole, however long, so the words are laid in lines of a readable width.</summary>
+    private static string Wrapped(string message)
+    {
+        const int Width = 60;
+        List<string> lines = [""];
+        foreach (string word in message.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > Width)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>The first drawing takes far longer than any other, so one is read while the window opens.</summary>

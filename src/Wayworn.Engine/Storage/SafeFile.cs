@@ -132,7 +132,7 @@ public static class SafeFile
     {
         string draft = DraftOf(path);
         RefuseAnythingButAFile(path);
-        if (Files.KindOf(draft) == FileKind.Folder)
+        if (Files.KindOf(draft) == FileKind.Folder && new FileInfo(draft).LinkTarget is null)
         {
             throw new FileFaultException(path, FileFault.Folder);
         }

@@ -136,14 +136,15 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALinkAtTheDraftsNameLeadsNoWriteOutOfTheFolder(bool isSettings)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ALinkAtTheDraftsNameLeadsNoWriteOutOfTheFolder(bool isSettings, bool toItsFolder)
     {
         string file = isSettings ? Path.Combine(Host.DataFolder, "settings.dat") : Slot;
         string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("wayworn-elsewhere-").FullName, "mine");
         File.WriteAllText(elsewhere, "the player's own");
-        File.CreateSymbolicLink(SafeFile.DraftOf(file), elsewhere);
+        File.CreateSymbolicLink(SafeFile.DraftOf(file), toItsFolder ? Path.GetDirectoryName(elsewhere)! : elsewhere);
         playerScript.player.deltaMoney(5);
         if (isSettings)
         {
@@ -155,6 +156,7 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(["Progress Saved"], game.ReadMessages());
         }
 
+        Assert.Equal(["mine"], Directory.GetFiles(Path.GetDirectoryName(elsewhere)!).Select(Path.GetFileName));
         Assert.Equal("the player's own", File.ReadAllText(elsewhere));
         Assert.Null(new FileInfo(file).LinkTarget);
         Assert.False(Path.Exists(SafeFile.DraftOf(file)));
