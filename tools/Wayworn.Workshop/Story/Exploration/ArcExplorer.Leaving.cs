@@ -51,7 +51,7 @@ public sealed partial class ArcExplorer
     /// </summary>
     private bool LeaveEachPlace()
     {
-        bool played = false;
+        int before = waiting.Count;
         HashSet<int> own = [.. pages.Select(page => page.Id)];
         foreach ((CityEnum place, Facts facts, bool reborn, _, _) in RealLeavings().Where(leaving => leftAlready.Add((leaving.Place, leaving.Facts, leaving.Reborn))))
         {
@@ -63,18 +63,31 @@ public sealed partial class ArcExplorer
             foreach (Moment player in Moment.Players)
             {
                 Moment moment = player with { Facts = facts, Beneath = Beneath.Map };
-                bool known = situations.ContainsKey((gate.Page, moment));
                 // Every way out is checked, however much it is like a way in that was followed already.
-                if (Reach(book.Pages[gate.Page], moment, null, gate, always: true) is { } scene)
+                if (ReachOutwards(book.Pages[gate.Page], moment, null, gate) is { } scene)
                 {
-                    outward.Add(scene);
                     wayOuts.Add((scene, place, reborn ? "reborn there" : "after a visit"));
-                    played |= !known;
                 }
             }
         }
 
-        return played;
+        return waiting.Count > before;
+    }
+
+    /// <summary>
+    /// As <see cref="Reach"/>, for a page of a scene that leaving a place opened: it is followed to the scene's end, however
+    /// much it is like what was followed already, and played again if it was first played without being followed so.
+    /// </summary>
+    private Situation? ReachOutwards(StoryPage page, Moment moment, Situation? cause, Doorway? door)
+    {
+        bool known = situations.ContainsKey((page.Id, moment));
+        Situation? situation = Reach(page, moment, cause, door, always: true);
+        if (situation is not null && outward.Add(situation) && known)
+        {
+            waiting.Enqueue(situation);
+        }
+
+        return situation;
     }
 
     /// <summary>

@@ -100,13 +100,9 @@ public sealed partial class ArcExplorer
     {
         // A missing or faulty page is the lint's to report.
         StoryPage? page = book.Pages.GetValueOrDefault(id);
-        bool outwards = outward.Contains(at);
-        Situation? next = page is { Node.SlotsExist: true } ? Reach(page, outcome.After, at, at.Door, always: outwards) : null;
-        if (outwards && next is not null)
-        {
-            outward.Add(next);
-        }
-
+        Situation? next = page is not { Node.SlotsExist: true } ? null
+            : outward.Contains(at) ? ReachOutwards(page, outcome.After, at, at.Door)
+            : Reach(page, outcome.After, at, at.Door);
         Connect(at, reply, outcome, next);
     }
 
