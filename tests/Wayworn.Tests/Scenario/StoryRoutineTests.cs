@@ -23,7 +23,7 @@ public sealed class StoryRoutineTests : IDisposable
     [Fact]
     public void EveryRoutineRunsInTheRealGame()
     {
-        Assert.Equal((11, 560, 794), (scenarioStrFuncList.Length, scenarioBoolFuncList.Length, scenarioActionList.Length));
+        Assert.Equal((11, 560, 795), (scenarioStrFuncList.Length, scenarioBoolFuncList.Length, scenarioActionList.Length));
         Assert.All(scenarioStrFuncList, build => Assert.NotEmpty(build()));
         Assert.All(scenarioBoolFuncList.Concat(randomScenarioAvailableList.Values), test => test());
         Assert.All(scenarioActionList, action =>

@@ -20,7 +20,7 @@ public sealed class StoryToolsTests
         { Page(Palace, (Always, Map, -1)) + "\n", "test.txt:9: \"\" is not a number" },
         { Page(Palace, (Always, Map, -1)) + Page(Palace, (Always, Map, -1)), "test.txt:9: page 92 is also at test.txt:1" },
         { Page(Palace, (560, Map, -1)), "test.txt:4: page 92: reply 1 (Reply 1 of 92) names test 560" },
-        { Page(Palace, (Always, 794, -1)), "names action 794" },
+        { Page(Palace, (Always, 795, -1)), "names action 795" },
         { Page(Palace, (Always, Nothing, 5)), "test.txt:7: page 92: reply 1 (Reply 1 of 92) links to page 5" },
         { Page(Palace, (Always, 28, -1)), "leads by action 28 to page 51" },
         { Page(Palace, (Always, 28, 51)) + Page(51, (Always, Map, -1)), "needs link -1" },

@@ -13,6 +13,12 @@ public sealed class ScenarioShots : IShotSet
 
     public void Take(Album album)
     {
+        TakePanes(album);
+        TakeJourneys(album);
+    }
+
+    private static void TakePanes(Album album)
+    {
         using GameDriver game = GameDriver.AfterTutorial();
         ShowPage(game, "The road goes on.", "Follow it.");
         album.Add("pane-short", game);
@@ -33,6 +39,27 @@ public sealed class ScenarioShots : IShotSet
         ScenarioFlags.resetFlagList();
         ShowJournal(game, Tutorial_Complete);
         album.Add("journal-blank", game);
+    }
+
+    /// <summary>The pages that tell of a journey, over the road or where it leads: the coach, the salt cart and the ferry home.</summary>
+    private static void TakeJourneys(Album album)
+    {
+        (string Name, CityEnum From, int Boarding, string Reply)[] journeys =
+        [
+            ("coach", CityEnum.Thanee, 40066, "Buy a seat"), ("salt-cart", CityEnum.Gengeshvarr, 1110, "Ride east"),
+            ("ferry-home", CityEnum.Location_Island_Dock, 60046, "Take me back"),
+        ];
+        foreach ((string name, CityEnum from, int boarding, string reply) in journeys)
+        {
+            using Route route = Route.Start().Coins(1000).Do(() =>
+            {
+                GameController.SetPosition(from);
+                GameController.controller.GenerateCity(from);
+            });
+            route.Do(() => GameController.controller.generateScenarioMessage(boarding)).Reply(reply);
+            route.Game.Wait(1);
+            album.Add($"pane-journey-{name}", route.Game);
+        }
     }
 
     private static void ShowPage(GameDriver game, string text, params string[] replies)

@@ -128,8 +128,9 @@ public static partial class ScenarioDictionary
         [178] = () => Set(Q3_Thanee_Kitchen_Chef_Talked),
         [179] = () => { Set(Q3_Thanee_Kitchen_Chef_Talked); Unlock(UpgradeEnum.Thanee_BadPerk); Karma(-1000); },
 
-        // Passage to Tendo.
-        [180] = () => Money(-500),
+        // Passage to Tendo, by the coach or by the ship from Namchu. The player is on the way as soon as it is paid for, and the
+        // page of the journey stands over where it leads.
+        [180] = () => { Money(-500); MoveTo(Tendo); },
         [181] = () => { MoveTo(Tendo); ArriveAt(Tendo); },
         [182] = () => MoveTo(Tendo),
     };

@@ -132,6 +132,9 @@ public static partial class ScenarioDictionary
         // On the road.
         [256] = () => { StepOutWest(); Map(); },
         [257] = () => Set(Q3_GengFirstFreeTravelCompleted),
+
+        // The salt cart sets off at once, and its pages are told on the road through the wasteland.
+        [794] = () => { Set(Q3_GengFirstFreeTravelCompleted); MoveTo(Location_firstBattleDecision_GT_Quest); },
         [472] = () => MoveTo(Thanee),
         [298] = () => Set(Q3_roosterListened),
     };

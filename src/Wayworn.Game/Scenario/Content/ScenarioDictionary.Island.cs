@@ -59,11 +59,11 @@ public static partial class ScenarioDictionary
     {
         // The dock.
         [480] = () => Music(assets => assets.bgm_Exploration_Beach),
-        [481] = () => Set(Q5_Tendo_Island_First_Visit_Completed),
+        [481] = () => { Set(Q5_Tendo_Island_First_Visit_Completed); MoveTo(Location_Island_Dock); },
         [267] = () => Shop(ItemPoolEnum.ShopIslandCaptain, backTo: PageBeneath),
         [268] = () => ArriveAt(Tendo),
         [269] = () => Set(Q5_Tendo_Island_FerrymanAtDock),
-        [270] = () => Clear(Q5_Tendo_Island_FerrymanAtDock),
+        [270] = () => { Clear(Q5_Tendo_Island_FerrymanAtDock); MoveTo(Tendo); },
 
         // The cave mouths.
         [271] = () => Map(Location_Island_Cave_LeftOutter),

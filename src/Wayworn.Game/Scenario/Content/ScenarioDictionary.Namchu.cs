@@ -112,7 +112,7 @@ public static partial class ScenarioDictionary
         [68] = () => Enter(Namchu),
         [70] = () => MoveTo(Namchu),
         [468] = () => Set(Q2_Namchu_Port_Default_Complete),
-        [477] = () => Money(-800),
+        [477] = () => { Money(-800); MoveTo(Namchu); },
         [478] = () => { MoveTo(Namchu); ArriveAt(Namchu); },
 
         // The palace.
