@@ -44,7 +44,7 @@ internal static class DataFolder
                 isToldInABox: true);
         }
 
-        SafeFile.ClearLeftDrafts(folder);
+        SafeFile.ClearLeftDrafts(SettingManager.FilesIn(folder));
         return hold;
     }
 }

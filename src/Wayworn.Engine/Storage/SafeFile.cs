@@ -169,16 +169,27 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Removes the drafts that copies of the game left when they ended in the middle of a write. Only the copy that holds
-    /// the folder (see <see cref="FolderLock"/>) may, since no other copy is writing there then.
+    /// Removes the drafts of the given files that copies of the game left when they ended in the middle of a write. Only the
+    /// copy that holds the folder (see <see cref="FolderLock"/>) may, since no other copy is writing there then. Nothing but
+    /// the drafts of these files is touched, whatever else in the folder is named like one.
     /// </summary>
-    public static void ClearLeftDrafts(string folder)
+    public static void ClearLeftDrafts(IEnumerable<string> paths)
     {
         try
         {
-            foreach (string draft in Directory.EnumerateFiles(folder, "*" + DraftEnd).Where(IsDraft))
+            foreach (string path in paths)
             {
-                Files.Delete(draft);
+                string? folder = Path.GetDirectoryName(path);
+                string name = Path.GetFileName(path);
+                if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder))
+                {
+                    continue;
+                }
+
+                foreach (string draft in Directory.EnumerateFiles(folder, name + ".*" + DraftEnd).Where(draft => IsDraftOf(name, draft)))
+                {
+                    Files.Delete(draft);
+                }
             }
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -241,10 +252,16 @@ public static class SafeFile
     }
 
     /// <summary>A draft's name is its file's name, the number of the copy that wrote it, and the end.</summary>
-    private static bool IsDraft(string path)
+    private static bool IsDraftOf(string name, string draft)
     {
-        string number = Path.GetExtension(Path.GetFileNameWithoutExtension(path)).TrimStart('.');
-        return number.Length > 0 && number.All(char.IsAsciiDigit);
+        string own = Path.GetFileName(draft);
+        if (own.Length <= name.Length + 1 + DraftEnd.Length || !own.StartsWith(name + ".", StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        ReadOnlySpan<char> number = own.AsSpan(name.Length + 1, own.Length - name.Length - 1 - DraftEnd.Length);
+        return number.Length > 0 && !number.ContainsAnyExceptInRange('0', '9') && own.EndsWith(DraftEnd, StringComparison.Ordinal);
     }
 
     private static void RefuseAnythingButAFile(string path)

@@ -33,8 +33,8 @@ public sealed class TwoCopiesTests : IDisposable
     {
         Directory.CreateDirectory(Folder);
 
-        // What a copy that died in a write left, and a file of the player's.
-        Array.ForEach(["savedata_1.dat.4000000.tmp", "notes.tmp"], name => File.WriteAllText(Path.Combine(Folder, name), "x"));
+        // What copies that died in a write left, and files of the player's, one of them named like a draft.
+        Array.ForEach(["savedata_1.dat.4000000.tmp", "settings.dat.17.tmp", "notes.tmp", "notes.4000000.tmp", "savedata_1.dat.old.tmp"], name => File.WriteAllText(Path.Combine(Folder, name), "x"));
         using Process first = Start(withDisplay: true);
         try
         {
@@ -66,7 +66,7 @@ public sealed class TwoCopiesTests : IDisposable
         Assert.Contains($"Wayworn cannot start: another copy is already running on {Folder}", said, StringComparison.Ordinal);
         Assert.False(first.HasExited);
         Assert.False(File.Exists(Path.Combine(Folder, "log-previous.txt")), "The second copy moved the first one's log.");
-        Assert.Equal(["notes.tmp"], Directory.GetFiles(Folder, "*.tmp").Select(Path.GetFileName));
+        Assert.Equal(["notes.4000000.tmp", "notes.tmp", "savedata_1.dat.old.tmp"], Directory.GetFiles(Folder, "*.tmp").Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     private Process Start(bool withDisplay)

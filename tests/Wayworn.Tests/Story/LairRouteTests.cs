@@ -22,4 +22,27 @@ public sealed class LairRouteTests
         route.Game.WaitUntil(() => ScenarioFlags.isFlagActivated(MapShow_lake), what: "the map's tour to reach the Loch");
         route.ExpectJournal("Go to Loch Eternal");
     }
+
+    /// <summary>
+    /// A spirit's strength is a power to buy between lives. Its page must not tell a wounded player that wounds close, a
+    /// pack lightens or a purse fills, since the reward does none of it, there or on the map.
+    /// </summary>
+    [Theory]
+    [InlineData(BossEncounter_Mastadon, "Part the grass|Draw|Fight", "Grass")]
+    [InlineData(BossEncounter_Snake, "Climb the dune|Fight", "Sand")]
+    [InlineData(BossEncounter_Vulture, "Look up|Fight", "Wind")]
+    public void ASpiritsRewardPromisesNoHealing_ForItGivesNone(ScenarioEnum lair, string replies, string spirit)
+    {
+        using Route route = Route.Start().Set(BossCompleted_Water);
+        route.Enter(lair);
+        Array.ForEach(replies.Split('|'), words => route.Reply(words));
+        route.Do(() => playerScript.player.curHealth = MathF.Round(playerScript.player.maxHealth * 0.7f)).Win();
+        float wounded = playerScript.player.curHealth;
+        string reward = route.Text;
+
+        route.Reply($"Take the {spirit} Spirit's strength").ExpectFree();
+
+        Assert.Equal(wounded, playerScript.player.curHealth);
+        Assert.DoesNotMatch(@"(?i)\b(heal\w*|wounds?|cuts?|mend\w*|pack|purse)\b", reward);
+    }
 }

@@ -40,6 +40,12 @@ public sealed partial class SettingManager
 
     public static string getCurSaveName(int slot) => pathOf(SAVE_NAME_SLOT_PREFIX + slot);
 
+    /// <summary>The files that the game writes in a data folder: the settings and the slots.</summary>
+    public static IEnumerable<string> FilesIn(string folder)
+    {
+        return [Path.Combine(folder, SAVE_NAME_SETTINGS + ".dat"), .. SaveSlots.Select(slot => Path.Combine(folder, $"{SAVE_NAME_SLOT_PREFIX}{slot}.dat"))];
+    }
+
     /// <summary>What the menu calls a slot.</summary>
     public static string getCurSaveName_MenuVersion(int slot)
     {

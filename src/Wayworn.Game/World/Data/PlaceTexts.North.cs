@@ -177,10 +177,9 @@ internal static partial class PlaceTexts
         + "of having stood on these stones before, and of being expected.";
 
     public const string SilentShore =
-        "A strip of shingle a few strides wide runs between the cliffs and the water. Nothing grows on it, and nobody has left "
-        + "anything on it: no ash, no bones, not one cairn, though the paths behind you are heaped with them. The stones are dry "
-        + "to the very edge, as if the Loch had never once come up over them. When you crouch there, your face appears in the "
-        + "water a moment after you do.";
+        "Shingle runs between the cliffs and the water, a few strides wide. Nothing grows on it, and nobody has left so much as "
+        + "a cairn. The stones are dry to the very edge. When you crouch there, your face comes up in the water a moment after "
+        + "you do.";
 
     public const string CultistCamp =
         "The hidden camp of the mysterious cultists. It is said that the cultists uphold a sacred mission to protect the "
