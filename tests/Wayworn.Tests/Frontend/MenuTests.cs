@@ -99,18 +99,7 @@ public sealed class MenuTests
         FaultyFiles.Install().Faults["OpenRead savedata_2.dat"] = new UnauthorizedAccessException();
         game.Tap("Load Game");
         game.WaitUntil(() => game.Sees("Save slot 2 can't be opened: access is denied.\nNothing was changed."));
-        game.Tap("Slot 2");
-        game.Wait(2);
-
-        Assert.Equal(SceneLoader.name_menuScene, Stage.SceneName);
-        Assert.True(game.Sees("Save 2 (can't be opened)"));
-        Array.ForEach(["Back", "New Game", "Slot 2"], caption => game.Tap(caption));
-        game.WaitUntil(() => game.Sees("Overwriting Save slot 2."));
-        game.Tap("Overwrite");
-        Enter(game, "Skip Tutorial");
-        game.Hub.saveGame();
-
-        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        OpensNothingUntilOverwritten(game, slot: 2);
         Assert.NotEqual(before, File.ReadAllBytes(slot));
     }
 
@@ -131,20 +120,29 @@ public sealed class MenuTests
         game.WaitUntil(() => game.Sees("Your settings file can't be opened: its link leads nowhere. These are the defaults."));
         Array.ForEach(["Back", "Load Game"], caption => game.Tap(caption));
         game.WaitUntil(() => game.Sees("Save slot 1 can't be opened: its link leads nowhere.\nNothing was changed."));
-        game.Tap("Slot 1");
+        OpensNothingUntilOverwritten(game, slot: 1, whileRefused: () => Assert.Equal(targets, links.Select(link => new FileInfo(link).LinkTarget)));
+        Assert.Equal([null, targets[1]], links.Select(link => new FileInfo(link).LinkTarget));
+    }
+
+    /// <summary>
+    /// Choosing a slot that can't be opened loads nothing and leaves it as it is; only New Game, the slot and Overwrite
+    /// write it, and the save after that succeeds.
+    /// </summary>
+    private static void OpensNothingUntilOverwritten(GameDriver game, int slot, Action? whileRefused = null)
+    {
+        game.Tap($"Slot {slot}");
         game.Wait(2);
 
         Assert.Equal(SceneLoader.name_menuScene, Stage.SceneName);
-        Assert.True(game.Sees("Save 1 (can't be opened)"));
-        Assert.Equal(targets, links.Select(link => new FileInfo(link).LinkTarget));
-        Array.ForEach(["Back", "New Game", "Slot 1"], caption => game.Tap(caption));
-        game.WaitUntil(() => game.Sees("Overwriting Save slot 1."));
+        Assert.True(game.Sees($"Save {slot} (can't be opened)"));
+        whileRefused?.Invoke();
+        Array.ForEach(["Back", "New Game", $"Slot {slot}"], caption => game.Tap(caption));
+        game.WaitUntil(() => game.Sees($"Overwriting Save slot {slot}."));
         game.Tap("Overwrite");
         Enter(game, "Skip Tutorial");
         game.Hub.saveGame();
 
         Assert.Equal(["Progress Saved"], game.ReadMessages());
-        Assert.Equal([null, targets[1]], links.Select(link => new FileInfo(link).LinkTarget));
     }
 
     [Fact]
