@@ -8,11 +8,25 @@ public static class Pointer
     /// <summary>A resting pointer looks at what is under it only this often.</summary>
     private const int TicksBetweenHovers = 4;
 
+    /// <summary>
+    /// How long, after a screen under the pointer has closed, a press where it stood still belongs to that screen: the second
+    /// click of a double click, or a click aimed at a screen that closed on its own an instant before.
+    /// </summary>
+    public const float UncoveredSeconds = 0.5f;
+
+    /// <summary>How far, in layout units, the pointer may have drifted for the press to count as made on the closed screen.</summary>
+    public const float UncoveredReach = 48f;
+
     private static SceneObject? pressTarget;
     private static SceneObject? clickTarget;
     private static SceneObject? dragTarget;
     private static Vector2 pressPosition;
     private static Vector2 lastDragPosition;
+    private static SceneObject? seenScreen;
+    private static SceneObject? uncoveredScreen;
+    private static Vector2 seenAt;
+    private static Vector2 uncoveredAt;
+    private static float uncoveredTime = float.NegativeInfinity;
 
     /// <summary>How far, in layout units, a held pointer moves before it drags.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
@@ -32,6 +46,12 @@ public static class Pointer
     /// </summary>
     public static bool ShowsHover { get; private set; } = true;
 
+    /// <summary>
+    /// True from a press that was held back, because it was meant for a screen that had just closed, until its release: it
+    /// and its release act on nothing. Code that reads the raw pointer ignores it too.
+    /// </summary>
+    public static bool IsHeldBack { get; private set; }
+
     /// <summary>Whether something on a canvas catches the pointer where it is.</summary>
     public static bool IsOverUi => HitTest.OnCanvases(Input.PointerPosition) is not null;
 
@@ -46,19 +66,26 @@ public static class Pointer
         }
 
         Hovered = HitTest.At(Input.PointerPosition);
+        NoteScreen();
         if (Input.PointerPressed)
         {
-            Press();
+            IsHeldBack = HoldsBackAt(Input.PointerPosition);
+            if (!IsHeldBack)
+            {
+                Press();
+            }
         }
         else if (Input.PointerDelta != default)
         {
             Move();
         }
 
-        if (Input.PointerReleased)
+        if (Input.PointerReleased && !IsHeldBack)
         {
             Release();
         }
+
+        IsHeldBack &= Input.PointerHeld;
 
         if (Input.Wheel != 0f)
         {
@@ -70,10 +97,79 @@ public static class Pointer
     internal static void Click(SceneObject hit, Vector2 point) => Send<IClickHandler>(
         HandlerAbove<IClickHandler>(hit), (handler, _) => handler.OnClick(new PointerEvent(point, default, point, null)));
 
+    /// <summary>
+    /// Whether a press at this point now would be held back: the screen that the pointer rested on there has closed under it
+    /// within <see cref="UncoveredSeconds"/>, and what is there now was not on show when the player aimed.
+    /// </summary>
+    public static bool HoldsBackAt(Vector2 point)
+    {
+        SceneObject? screen = ScreenOf(HitTest.At(point));
+        if (Vector2.Distance(point, seenAt) <= UncoveredReach && IsClosed(seenScreen) && screen != seenScreen)
+        {
+            return true;
+        }
+
+        return Time.UnscaledNow - uncoveredTime < UncoveredSeconds && Vector2.Distance(point, uncoveredAt) <= UncoveredReach
+            && screen == uncoveredScreen;
+    }
+
     internal static void Reset()
     {
-        Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = null;
+        Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = seenScreen = uncoveredScreen = null;
         ShowsHover = true;
+        IsHeldBack = false;
+        seenAt = uncoveredAt = default;
+        uncoveredTime = float.NegativeInfinity;
+    }
+
+    /// <summary>Notes when the screen under a resting pointer closes and uncovers another.</summary>
+    private static void NoteScreen()
+    {
+        SceneObject? screen = ScreenOf(Hovered);
+        if (screen != seenScreen && IsClosed(seenScreen) && Vector2.Distance(Input.PointerPosition, seenAt) <= UncoveredReach)
+        {
+            uncoveredTime = Time.UnscaledNow;
+            uncoveredAt = Input.PointerPosition;
+            uncoveredScreen = screen;
+        }
+
+        seenScreen = screen;
+        seenAt = Input.PointerPosition;
+    }
+
+    /// <summary>Whether all that catches the pointer on the object is clear, as an input blocker is.</summary>
+    private static bool IsClear(SceneObject node)
+    {
+        foreach (Component component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true, CatchesPointer: true, Alpha: > 0f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsClosed(SceneObject? screen) => screen is { IsActive: false };
+
+    /// <summary>
+    /// The page, pane or overlay that a hit object belongs to: the part of its layer that holds it. A clear blocker is none:
+    /// the player sees what lies under it.
+    /// </summary>
+    private static SceneObject? ScreenOf(SceneObject? node)
+    {
+        if (node is null || IsClear(node))
+        {
+            return null;
+        }
+
+        SceneObject? layer = node.GetInParents<Canvas>()?.Owner;
+        for (; node?.Parent is { } parent && parent != layer; node = parent)
+        {
+        }
+
+        return node;
     }
 
     private static void Press()

@@ -30,7 +30,7 @@ public sealed class VideoSkipper : Component, IPressHandler
 
     protected override void OnFrame()
     {
-        timer = Input.PointerPressed ? lingerTime : MathF.Max(0, timer - Time.Delta);
+        timer = Input.PointerPressed && !Pointer.IsHeldBack ? lingerTime : MathF.Max(0, timer - Time.Delta);
         textCGroup.Approach(canSkip && timer > 0 ? 1 : 0, Time.Delta * HintSpeed);
     }
 }

@@ -44,6 +44,73 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("a.press", PointerCalls());
     }
 
+    /// <summary>
+    /// Screen a closes at the press on it, and uncovers b at the same spot. Each gesture is sent as the window sends it: a
+    /// move and a button for each press and release, those of one frame in one batch.
+    /// </summary>
+    [Theory]
+    [InlineData("click in one frame", "a.press")]
+    [InlineData("click over two frames", "a.press")]
+    [InlineData("press, hold and release", "a.press")]
+    [InlineData("double click", "a.press")]
+    [InlineData("double click in one frame", "a.press")]
+    [InlineData("a closes on its own, and b is clicked at once", "")]
+    public void WhatAScreenUncoversTakesNothingOfThePressMeantForIt_AndADeliberateClickLater(string gesture, string heard)
+    {
+        // Screens that show something: a clear blocker is no screen, for the player sees through it.
+        Probe closing = Target("a", Color.White);
+        SceneObject uncovered = Target("b", Color.White).Owner.Inactive();
+        SceneObject elsewhere = Target("c", Color.White).Owner.At(600, 600, 200, 200);
+        void Close()
+        {
+            closing.Owner.SetActive(false);
+            uncovered.SetActive(true);
+        }
+
+        closing.During["press"] = Close;
+        game.MoveTo(Spot);
+        switch (gesture)
+        {
+            case "click in one frame":
+                PostClick(1);
+                game.Step(3);
+                break;
+            case "click over two frames":
+                game.Tap(Spot);
+                break;
+            case "press, hold and release":
+                game.Press(Spot);
+                game.Wait(1);
+                game.Release();
+                break;
+            case "double click":
+                game.Tap(Spot);
+                game.Wait(0.15f);
+                game.Tap(Spot);
+                break;
+            case "double click in one frame":
+                PostClick(2);
+                game.Step(5);
+                break;
+            default:
+                game.Wait(1);
+                Close();
+                game.Step(4);
+                game.Tap(Spot);
+                Assert.Equal("", PointerCalls());
+
+                // Only where the pointer rested: a press elsewhere was aimed at what it lands on.
+                game.Tap(elsewhere.WorldRect.Center);
+                Assert.Equal("c.press c.click", PointerCalls());
+                break;
+        }
+
+        Assert.Equal(heard, PointerCalls());
+        game.Wait(Pointer.UncoveredSeconds);
+        game.Tap(Spot);
+        Assert.Equal("b.press b.click", PointerCalls());
+    }
+
     [Fact]
     public void LosingTheFocusReleasesEverythingWithoutAClick()
     {
@@ -143,11 +210,20 @@ public sealed class PointerTests : IDisposable
 
     private string PointerCalls() => Probe.Take(calls, "press", "click");
 
+    private static void PostClick(int times)
+    {
+        for (int i = 0; i < times * 2; i++)
+        {
+            Input.Post(new InputEvent.PointerMove(Spot));
+            Input.Post(new InputEvent.PointerButton(Down: i % 2 == 0));
+        }
+    }
+
     /// <summary>The image is on a child, so every event has to bubble.</summary>
-    private Probe Target(string name)
+    private Probe Target(string name, Color face = default)
     {
         SceneObject target = page.AddChild(name).At(100, 100, 200, 200);
-        target.AddChild("Face").Fill().AsBlocker();
+        target.AddChild("Face").Fill().AsBlocker(face);
         return target.Add(new Probe(calls, name));
     }
 

@@ -64,7 +64,9 @@ public sealed partial class GameDriver
             area = new Rect(camera.WorldToScreen(target.WorldPosition), Vector2.Zero);
         }
 
-        return TriedPoints.Select(share => area.Min + area.Size * share).Cast<Vector2?>().FirstOrDefault(point => HitTest.At(point!.Value)?.IsWithin(target) ?? false);
+        // A player waits for a screen that has just come up under the pointer, as the pointer holds back a press there.
+        return TriedPoints.Select(share => area.Min + area.Size * share).Cast<Vector2?>()
+            .FirstOrDefault(point => (HitTest.At(point!.Value)?.IsWithin(target) ?? false) && !Pointer.HoldsBackAt(point.Value));
     }
 
     private static ScrollView? HidingScrollView(SceneObject target) =>

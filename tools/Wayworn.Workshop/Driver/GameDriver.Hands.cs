@@ -23,7 +23,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Clicks an object, scrolling to it if need be. Fails if it is covered.</summary>
-    public void Tap(SceneObject target) => Tap(Reach(target));
+    public void Tap(SceneObject target)
+    {
+        TryWaitUntil(() => CanTap(target), Pointer.UncoveredSeconds);
+        Tap(Reach(target));
+    }
 
     /// <summary>Clicks the control with that caption or name, waiting a little for it to become usable.</summary>
     public void Tap(string captionOrName, float patience = 5f)

@@ -6,7 +6,7 @@ internal static class DuelInput
     /// <summary>Raw input, not pointer events: two buttons are often held at once, and a finger may slide on or off one.</summary>
     public static bool IsHeld(SceneObject button, Key key)
     {
-        bool held = Input.KeyHeld(key) || (Input.PointerHeld && button.Contains(Input.PointerPosition));
+        bool held = Input.KeyHeld(key) || (Input.PointerHeld && !Pointer.IsHeldBack && button.Contains(Input.PointerPosition));
         for (int i = 0; i < Input.Touches.Count && !held; i++)
         {
             held = button.Contains(Input.Touches[i].Position);

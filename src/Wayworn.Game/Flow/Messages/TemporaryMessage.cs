@@ -160,7 +160,7 @@ public sealed class TemporaryMessage : Component
     {
         approach(panelImage, Style.Panel);
         approach(tempText, Style.Text);
-        bool isTapped = Input.PointerPressed && Time.UnscaledNow - unscaledStartTime >= shortestHold;
+        bool isTapped = Input.PointerPressed && !Pointer.IsHeldBack && Time.UnscaledNow - unscaledStartTime >= shortestHold;
         if (Time.Now - startTime > messagePeriod || isTapped)
         {
             state = Phase.FadeOut;

@@ -24,7 +24,7 @@ public sealed class TutorialMessageManager : Component
     public bool immediateTerminate;
 
     /// <summary>Space counts as a tap, so that a hint in the middle of a duel does not take a hand off the keys.</summary>
-    private static bool WasTapped => Input.PointerPressed || Input.Touches is [{ Began: true }, ..] || Input.KeyPressed(Key.Space);
+    private static bool WasTapped => (Input.PointerPressed && !Pointer.IsHeldBack) || Input.Touches is [{ Began: true }, ..] || Input.KeyPressed(Key.Space);
 
     /// <summary>Starts at the first panel. Called in every frame, it keeps that panel up.</summary>
     public void initiateMessageList()

@@ -94,7 +94,7 @@ public sealed class GamePiece : Component
     {
         if (Input.PointerPressed)
         {
-            clickedInIntendedArea = !Pointer.IsOverUi;
+            clickedInIntendedArea = !Pointer.IsOverUi && !Pointer.IsHeldBack;
         }
 
         if (IsBoardCovered)

@@ -1,0 +1,157 @@
+namespace Wayworn.Tests;
+
+/// <summary>
+/// A press meant for a screen that closes acts on nothing of the screen that it uncovers: not the press, not its release,
+/// not the second click of a double click, nor a click aimed at a screen that closed on its own an instant before. A
+/// deliberate click once the new screen stands does act. Every press goes through the queue and the hit-testing of the window.
+/// </summary>
+public sealed class UncoveredScreenTests
+{
+    private const float QuickSecondClick = 0.15f;
+
+    /// <summary>The prompt of a city's painting stands over the city page's Journal button.</summary>
+    [Theory]
+    [InlineData(CityEnum.Faharr, "click in one frame")]
+    [InlineData(CityEnum.Faharr, "click over two frames")]
+    [InlineData(CityEnum.Faharr, "press held until the city shows")]
+    [InlineData(CityEnum.Faharr, "double click")]
+    [InlineData(CityEnum.Faharr, "none: the painting ends on its own")]
+    [InlineData(CityEnum.Tendo, "click in one frame")]
+    [InlineData(CityEnum.Tendo, "none: the painting ends on its own")]
+    [InlineData(CityEnum.Thanee, "click in one frame")]
+    [InlineData(CityEnum.Gengeshvarr, "double click")]
+    [InlineData(CityEnum.Namchu, "click in one frame")]
+    [InlineData(CityEnum.Shodu, "none: the painting ends on its own")]
+    public void ThePressThatEndsACitysPaintingOpensNothingOnTheCityPage(CityEnum city, string press)
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        GameController hub = game.Hub;
+        CityTemplate place = DataDictionary.getCityTemplate(city);
+        game.JumpTo(place.world_x, place.world_y);
+
+        // As the map's Enter does once the gate's events have let the player through.
+        hub.GenerateCity(city, ignoreCitySprite: false, recordParent: false, isPage: false, scenarioID: -1);
+        game.WaitUntil(() => game.Sees("Click to continue"), seconds: 10);
+        Vector2 spot = hub.imagePage.Descendants().First(part => part.Name == "Prompt").WorldRect.Center;
+        game.MoveTo(spot);
+        game.Wait(1);
+
+        bool isCityUp() => hub.currentPageState == PageEnum.City && !hub.transitionImage.IsShowing;
+        switch (press)
+        {
+            case "click in one frame":
+                PostClicks(spot, 1);
+                break;
+            case "click over two frames":
+                game.Tap(spot);
+                break;
+            case "press held until the city shows":
+                game.Press(spot);
+                game.WaitUntil(isCityUp);
+                game.Wait(0.3f);
+                game.Release();
+                break;
+            case "double click":
+                game.Tap(spot);
+                game.Wait(QuickSecondClick);
+                game.Tap(spot);
+                break;
+        }
+
+        game.WaitUntil(isCityUp, seconds: 20);
+
+        // As the city comes up, the pointer is still where the prompt was, and the player's click was meant for the painting.
+        game.Tap(spot);
+        game.Step(2);
+        Assert.Equal(PageEnum.City, hub.currentPageState);
+
+        game.Wait(Pointer.UncoveredSeconds);
+        Assert.Equal("Journal", HitTest.At(spot)?.Name);
+        game.Tap(spot);
+        Assert.Equal(PageEnum.objective, hub.currentPageState);
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheJournalLeavesItOpen_ThoughItsBackStandsWhereTheButtonWas()
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.Hub.GenerateCity(CityEnum.Faharr);
+        game.Settle();
+        Vector2 journal = game.Reach(game.Find("Journal"));
+        game.Tap(journal);
+        game.Wait(QuickSecondClick);
+        game.Tap(journal);
+        Assert.Equal(PageEnum.objective, game.Hub.currentPageState);
+        Assert.Equal("Back", HitTest.At(journal)?.Name);
+
+        game.Wait(Pointer.UncoveredSeconds);
+        game.Tap(journal);
+        Assert.Equal(PageEnum.City, game.Hub.currentPageState);
+    }
+
+    /// <summary>Holding the pointer hurries the credits; letting go after they end is not a click on the title.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LettingGoOfTheCreditsWhenTheyHaveEndedLeavesTheTitleStanding(bool afterTheEnding)
+    {
+        using GameDriver game = afterTheEnding ? AtTheCreditsOfTheEnding() : AtTheCreditsOfTheMenu();
+        MenuController menu = MenuController.controller;
+        Vector2 spot = Screen.Size / 2;
+        game.Press(spot);
+        game.WaitUntil(() => !menu.playingCredit, seconds: 15);
+        game.WaitUntil(() => !menu.creditCGroup.Owner.IsActive, seconds: 10);
+        if (afterTheEnding)
+        {
+            // After the ending the title takes a click only once its intro has shown it again.
+            game.WaitUntil(() => game.CanTap("CLICK TO BEGIN"), seconds: 10);
+        }
+
+        game.Wait(0.1f);
+        game.Release();
+        game.Step(2);
+        Assert.Equal(MainMenuPageEnum.opening, MainMenu.menu.curPageEnum);
+        if (!afterTheEnding)
+        {
+            // A click at once, where the pointer rested, was also meant for the credits.
+            game.Tap(spot);
+            game.Step(2);
+            Assert.Equal(MainMenuPageEnum.opening, MainMenu.menu.curPageEnum);
+        }
+
+        game.Wait(Pointer.UncoveredSeconds);
+        game.WaitUntil(() => game.CanTap("CLICK TO BEGIN"), seconds: 10);
+        game.Tap(spot);
+        Assert.Equal(MainMenuPageEnum.main, MainMenu.menu.curPageEnum);
+    }
+
+    /// <summary>A press and a release for each click, posted together as the window posts what came within one frame.</summary>
+    private static void PostClicks(Vector2 spot, int clicks)
+    {
+        for (int i = 0; i < clicks * 2; i++)
+        {
+            Input.Post(new InputEvent.PointerMove(spot));
+            Input.Post(new InputEvent.PointerButton(Down: i % 2 == 0));
+        }
+    }
+
+    private static GameDriver AtTheCreditsOfTheMenu()
+    {
+        GameDriver game = GameDriver.Launch();
+        game.Tap("CLICK TO BEGIN", patience: 15);
+        game.Tap("Credits");
+        game.WaitUntil(() => MenuController.controller.creditCGroup.Alpha > 0.95f);
+        return game;
+    }
+
+    private static GameDriver AtTheCreditsOfTheEnding()
+    {
+        GameDriver game = GameDriver.AfterTutorial();
+        game.Hub.generateScenarioMessage(ScenarioDictionary.getScenarioID(ScenarioEnum.TempMsg_endingScenario));
+        game.Settle();
+        game.Tap("Preserve");
+        game.WaitUntil(() => Stage.SceneName == SceneLoader.name_menuScene, seconds: 120);
+        Assert.Equal(MenuState.Entry_Credit, MenuController.controller.state);
+        return game;
+    }
+}
