@@ -37,7 +37,7 @@ public sealed class ContestRouteTests
     {
         using Route route = Route.Start();
         WinRounds(route, 3).Reply("Face the champion").Win().Coins(0).ExpectFree().ExpectCoins(3500).Expect(Q4_Tournament_Completed)
-            .Press(CityEnum.Faharr, "Guild of the Peerless").Reply("belt").Reply("weapons").Back()
+            .Press(CityEnum.Faharr, "Guild of the Peerless").Reply("as champion").Reply("weapons").Back()
             .Press(CityEnum.Faharr, "Colliseum").Reply("front of the queue").Reply("Defend").Win().Reply("Face the champion").Win()
             .Coins(0).ExpectFree().ExpectCoins(2500);
     }
