@@ -42,13 +42,14 @@ public sealed class FolderLock : IDisposable
         string path = Path.Combine(folder, FileName);
         for (int tries = 0; tries < MostTries; tries++)
         {
-            FileKind kind = IsLink(path) ? FileKind.BrokenLink : NativeFiles.KindOf(path);
+            // Null for a link, whatever it leads to.
+            FileKind? kind = WhatStands(path);
             SafeFileHandle? handle = null;
             try
             {
                 switch (kind)
                 {
-                    case FileKind.BrokenLink:
+                    case null:
                         RemoveLink(folder, path);
                         continue;
                     case FileKind.Folder:
@@ -83,8 +84,7 @@ public sealed class FolderLock : IDisposable
                 }
 
                 // Another copy made the file or took a link's place in the meantime, or the player changed it: look again.
-                FileKind now = IsLink(path) ? FileKind.BrokenLink : NativeFiles.KindOf(path);
-                if (now != kind)
+                if (WhatStands(path) != kind)
                 {
                     continue;
                 }
@@ -100,7 +100,20 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    private static FileKind? WhatStands(string path) => IsLink(path) ? null : NativeFiles.KindOf(path);
+
+    /// <summary>Whether a link stands at the path. One that can't be looked at is not, and opening it says why.</summary>
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Removes the link, itself and not what it leads to. Copies that start at once do this one at a time, and each looks
