@@ -42,6 +42,9 @@ internal static partial class NativeFiles
     private const int WouldBlockOnMac = 35;
     private const int Interrupted = 4;
 
+    /// <summary>How long a copy of the game waits for another process that holds the folder, before it goes on without.</summary>
+    private static readonly TimeSpan FolderPatience = TimeSpan.FromSeconds(2);
+
     private const uint ReplaceExisting = 1;
     private const uint WriteThrough = 8;
 
@@ -178,8 +181,8 @@ internal static partial class NativeFiles
     }
 
     /// <summary>
-    /// Holds the folder itself, waiting for any other process that holds it, until the result is disposed; null where the
-    /// system has no way to (Windows), or where the folder may not be listed.
+    /// Holds the folder itself until the result is disposed, waiting a while for any other process that holds it; null where
+    /// the system has no way to (Windows), where the folder may not be listed, or where another process keeps it held.
     /// </summary>
     public static IDisposable? HoldFolder(string folder)
     {
@@ -195,16 +198,16 @@ internal static partial class NativeFiles
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        while (FileLock(handle, ExclusiveLock) != 0)
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < FolderPatience; Thread.Sleep(10))
         {
-            if (Marshal.GetLastPInvokeError() != Interrupted)
+            if (TryLock(handle))
             {
-                handle.Dispose();
-                return null;
+                return handle;
             }
         }
 
-        return handle;
+        handle.Dispose();
+        return null;
     }
 
     /// <summary>Whether files may be made in the folder, as far as the system says without making one.</summary>
