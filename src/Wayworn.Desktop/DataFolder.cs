@@ -21,9 +21,9 @@ internal static class DataFolder
 
     /// <summary>
     /// Takes the folder for this copy of the game, so that two copies never save over each other, and clears what copies
-    /// that ended in a write left. A folder that can't be held at all (one that can't be written) is used as it is.
+    /// that ended in a write left. A folder in which nothing can be made is used as it is, since nothing can be saved there.
     /// </summary>
-    /// <exception cref="HostException">Another copy holds the folder.</exception>
+    /// <exception cref="HostException">Another copy holds the folder, or something in the lock's place keeps it from being held.</exception>
     public static FolderLock? Hold(string folder)
     {
         FolderLock? hold;
@@ -33,8 +33,7 @@ internal static class DataFolder
         }
         catch (FileFaultException failure)
         {
-            Console.Error.WriteLine($"The folder {folder} is not held for this copy alone: {failure.Message}");
-            return null;
+            throw new HostException(InTheLocksPlace(folder, failure.Fault), isToldInABox: true);
         }
 
         if (hold is null)
@@ -44,7 +43,27 @@ internal static class DataFolder
                 isToldInABox: true);
         }
 
+        if (!hold.IsHeld)
+        {
+            Console.Error.WriteLine($"The folder {folder} is not held for this copy alone: {hold.WhyUnheld?.Message}");
+            return null;
+        }
+
         SafeFile.ClearLeftDrafts(SettingManager.FilesIn(folder));
         return hold;
+    }
+
+    /// <summary>What stands where the lock belongs, and what the player can do about it. It is theirs, and the game leaves it be.</summary>
+    private static string InTheLocksPlace(string folder, FileFault fault)
+    {
+        string path = Path.Combine(folder, FolderLock.FileName);
+        const string What = "the lock that stops a second copy of the game from saving over this one's saves";
+        return fault switch
+        {
+            FileFault.Folder => $"{path} is a folder, where the game keeps {What}. Move it out of {folder}, and start again.",
+            FileFault.NotAFile => $"{path} is a pipe or device, where the game keeps {What}. Move it out of {folder}, and start again.",
+            FileFault.Denied => $"{path}, {What}, can't be opened: {FileTrouble.Why(fault)}. Let this user read it, or move it out of {folder}, and start again.",
+            _ => $"{path}, {What}, can't be opened: {FileTrouble.Why(fault)}. Move it out of {folder}, and start again.",
+        };
     }
 }

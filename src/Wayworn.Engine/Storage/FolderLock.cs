@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Wayworn.Engine;
 
 /// <summary>
@@ -9,25 +11,120 @@ public sealed class FolderLock : IDisposable
     /// <summary>The file whose lock stands for the folder's. It stays empty.</summary>
     public const string FileName = "lock";
 
-    private readonly FileStream file;
+    /// <summary>How often the lock's file may change under this copy's hands (other copies starting at once) before it gives up.</summary>
+    private const int MostTries = 8;
 
-    private FolderLock(FileStream file) => this.file = file;
+    private readonly SafeFileHandle? file;
 
-    /// <summary>Takes the folder, or returns null when another copy holds it.</summary>
-    /// <exception cref="FileFaultException">The lock's file can't be made or opened, as in a folder that can't be written.</exception>
+    private FolderLock(SafeFileHandle? file, FileFaultException? whyUnheld)
+    {
+        this.file = file;
+        WhyUnheld = whyUnheld;
+    }
+
+    /// <summary>False in a folder where nothing can be made, which holds nothing, since no save can be written there either.</summary>
+    public bool IsHeld => file is not null;
+
+    /// <summary>Why the folder is not held, when it isn't.</summary>
+    public FileFaultException? WhyUnheld { get; }
+
+    /// <summary>
+    /// Takes the folder, or returns null when another copy holds it. The lock's file is the folder's own: it is opened never
+    /// through a link, and a link in its place is replaced by a new file, the link itself and not what it leads to. Anything
+    /// else that stands there is left as it is. A folder in which nothing can be made can't be held, and is not.
+    /// </summary>
+    /// <exception cref="FileFaultException">
+    /// Something stands at the lock's place that can't be held (a folder, a pipe, a file that this user may not read), in a
+    /// folder where files can be made. It has not been changed.
+    /// </exception>
     public static FolderLock? Take(string folder)
     {
         string path = Path.Combine(folder, FileName);
+        for (int tries = 0; tries < MostTries; tries++)
+        {
+            // Null for a link, whatever it leads to.
+            FileKind? kind = WhatStands(path);
+            SafeFileHandle? handle = null;
+            try
+            {
+                switch (kind)
+                {
+                    case null:
+                        RemoveLink(folder, path);
+                        continue;
+                    case FileKind.Folder:
+                        throw new FileFaultException(path, FileFault.Folder);
+                    case FileKind.Other:
+                        throw new FileFaultException(path, FileFault.NotAFile);
+                    case FileKind.Missing:
+                        // Made new, the file can't be anything but the folder's own.
+                        handle = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                        break;
+                    default:
+                        // It is only read, so a file of the game's that this user may read but not write holds as well.
+                        handle = OperatingSystem.IsWindows() ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None) : NativeFiles.OpenWithoutFollowing(path);
+                        break;
+                }
+
+                if (!NativeFiles.TryLock(handle))
+                {
+                    handle.Dispose();
+                    return null;
+                }
+
+                return new FolderLock(handle, whyUnheld: null);
+            }
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+            {
+                handle?.Dispose();
+                FileFault fault = SafeFile.FaultOf(failure);
+                if (fault == FileFault.InUse)
+                {
+                    return null;
+                }
+
+                // Another copy made the file or took a link's place in the meantime, or the player changed it: look again.
+                if (WhatStands(path) != kind)
+                {
+                    continue;
+                }
+
+                // Where the file can't be made, nothing can be saved, and no second copy could save over this one's saves.
+                FileFaultException why = failure as FileFaultException ?? new FileFaultException(path, fault, failure);
+                return kind == FileKind.Missing || !NativeFiles.MayMakeFilesIn(folder) ? new FolderLock(file: null, why) : throw why;
+            }
+        }
+
+        throw new FileFaultException(path, FileFault.Other);
+    }
+
+    public void Dispose() => file?.Dispose();
+
+    private static FileKind? WhatStands(string path) => IsLink(path) ? null : NativeFiles.KindOf(path);
+
+    /// <summary>Whether a link stands at the path. One that can't be looked at is not, and opening it says why.</summary>
+    private static bool IsLink(string path)
+    {
         try
         {
-            // With no sharing, .NET locks the whole file on Linux and macOS (flock), and Windows refuses a second opening.
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new FileInfo(path).LinkTarget is not null;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            return SafeFile.FaultOf(failure) == FileFault.InUse ? null : throw new FileFaultException(path, SafeFile.FaultOf(failure), failure);
+            return false;
         }
     }
 
-    public void Dispose() => file.Dispose();
+    /// <summary>
+    /// Removes the link, itself and not what it leads to. Copies that start at once do this one at a time, and each looks
+    /// again first, so that none takes away the file that another has just made and locked.
+    /// </summary>
+    private static void RemoveLink(string folder, string path)
+    {
+        using IDisposable? alone = NativeFiles.HoldFolder(folder);
+        if (IsLink(path))
+        {
+            File.Delete(path);
+        }
+    }
 }

@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Wayworn.Engine;
 
 /// <summary>
 /// The calls of the system for what .NET can't say or do: what kind of thing stands at a path (.NET calls a pipe or a
-/// device a normal file, and opening a pipe waits for a writer), and putting a rename on the disk.
+/// device a normal file, and opening a pipe waits for a writer), putting a rename on the disk, and opening and locking a
+/// file never through a link.
 /// </summary>
 internal static partial class NativeFiles
 {
@@ -32,6 +34,16 @@ internal static partial class NativeFiles
 
     private const int RecordBytes = 256;
     private const int ReadOnly = 0;
+
+    private const int WriteAndSearch = 2 | 1;
+    private const int ExclusiveLock = 2;
+    private const int WithoutWaiting = 4;
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
+    private const int Interrupted = 4;
+
+    /// <summary>How long a copy of the game waits for another process that holds the folder, before it goes on without.</summary>
+    private static readonly TimeSpan FolderPatience = TimeSpan.FromSeconds(2);
 
     private const uint ReplaceExisting = 1;
     private const uint WriteThrough = 8;
@@ -132,6 +144,114 @@ internal static partial class NativeFiles
         }
     }
 
+    /// <summary>
+    /// Opens the file to be read, and fails with the system's error number if a link stands at the path, so that what it
+    /// opens is always the folder's own file. A pipe is opened without waiting for a writer.
+    /// </summary>
+    /// <exception cref="IOException">It could not be opened; its HResult is the C library's error number.</exception>
+    public static SafeFileHandle OpenWithoutFollowing(string path)
+    {
+        int descriptor = Open(path, OpenFlagsWithoutFollowing());
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw LastError(path);
+    }
+
+    /// <summary>
+    /// Takes the file's lock for this process alone, without waiting, and is false when another process holds it. The
+    /// system lets go of it when the handle is closed or the process ends. Windows has no such lock: there a file opened
+    /// without sharing is held already. A file system that keeps no locks (some network drives) can't hold it either, and
+    /// the file is as held as it can be.
+    /// </summary>
+    public static bool TryLock(SafeFileHandle file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return true;
+        }
+
+        while (FileLock(file, ExclusiveLock | WithoutWaiting) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            if (error != Interrupted)
+            {
+                return error != (OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Holds the folder itself until the result is disposed, waiting a while for any other process that holds it; null where
+    /// the system has no way to (Windows), where the folder may not be listed, or where another process keeps it held.
+    /// </summary>
+    public static IDisposable? HoldFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return null;
+        }
+
+        int descriptor = Open(folder, ReadOnly | CloseOnStart());
+        if (descriptor < 0)
+        {
+            return null;
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < FolderPatience; Thread.Sleep(10))
+        {
+            if (TryLock(handle))
+            {
+                return handle;
+            }
+        }
+
+        handle.Dispose();
+        return null;
+    }
+
+    /// <summary>Whether files may be made in the folder, as far as the system says without making one.</summary>
+    public static bool MayMakeFilesIn(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            return Access(folder, WriteAndSearch) == 0;
+        }
+
+        try
+        {
+            using FileStream probe = new(Path.Combine(folder, $"{Path.GetRandomFileName()}.{Environment.ProcessId}.tmp"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static IOException LastError(string path)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        return new IOException($"{path} could not be opened (error {error}).", error);
+    }
+
+    /// <summary>To be read, never through a link, never waiting for a pipe's writer, and not passed to a program that this one starts.</summary>
+    private static int OpenFlagsWithoutFollowing()
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            const int NoFollowOnMac = 0x100, NoWaitOnMac = 0x4;
+            return ReadOnly | NoFollowOnMac | NoWaitOnMac | CloseOnStart();
+        }
+
+        // Linux numbers its flag against links by the processor.
+        const int NoFollowOnArm = 0x8000, NoFollow = 0x20000, NoWaitOnLinux = 0x800;
+        int noFollow = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? NoFollowOnArm : NoFollow;
+        return ReadOnly | noFollow | NoWaitOnLinux | CloseOnStart();
+    }
+
+    private static int CloseOnStart() => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     /// <summary>Whether a link stands at the path whose last target is not there, or which leads round in a loop.</summary>
     private static bool LeadsNowhere(string path)
     {
@@ -169,6 +289,12 @@ internal static partial class NativeFiles
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int FileLock(SafeFileHandle file, int operation);
+
+    [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Access(string path, int mode);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int FileSync(int descriptor);

@@ -186,9 +186,13 @@ public static class SafeFile
                     continue;
                 }
 
-                foreach (string draft in Directory.EnumerateFiles(folder, name + ".*" + DraftEnd).Where(draft => IsDraftOf(name, draft)))
+                // A link that leads to a folder is listed with the folders; it goes as the other links do, and a folder stays.
+                foreach (string draft in Directory.EnumerateFileSystemEntries(folder, name + ".*" + DraftEnd).Where(draft => IsDraftOf(name, draft)))
                 {
-                    Files.Delete(draft);
+                    if (!Directory.Exists(draft) || new FileInfo(draft).LinkTarget is not null)
+                    {
+                        Files.Delete(draft);
+                    }
                 }
             }
         }

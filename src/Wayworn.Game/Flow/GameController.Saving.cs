@@ -41,7 +41,12 @@ public sealed partial class GameController
         }
 
         GameData data = collectSave(isDead, saveCity);
-        bool hadSave = savePath != damagedSave && SafeFile.IsFile(savePath);
+
+        // A failed write leaves what stood at the slot as it was, and the player hears what that was.
+        string? stillThere = savePath == damagedSave ? null
+            : SafeFile.IsFile(savePath) ? "Your earlier save is unharmed."
+            : SafeFile.IsTaken(savePath) ? $"{SettingManager.getSaveLabel(savePath)} is left as it was."
+            : null;
         try
         {
             if (savePath == damagedSave)
@@ -55,7 +60,7 @@ public sealed partial class GameController
         catch (FileFaultException failure)
         {
             Log.Error($"The game could not be saved: {failure}");
-            generateTemporaryMessage(failedSaveMessage(failure, hadSave, isDamagedKept: savePath == damagedSave));
+            generateTemporaryMessage(failedSaveMessage(failure, savePath == damagedSave ? "The damaged save is kept." : stillThere));
             return;
         }
 
@@ -105,17 +110,13 @@ public sealed partial class GameController
         }
     }
 
-    private static string failedSaveMessage(FileFaultException failure, bool hadSave, bool isDamagedKept)
+    /// <param name="stillThere">What the player had at the slot, which a failed write leaves as it was; null when nothing was.</param>
+    private static string failedSaveMessage(FileFaultException failure, string? stillThere)
     {
         string why = FileTrouble.Why(failure.Fault);
-        if (failure.IsInPlace)
-        {
-            return $"Progress was saved, but {why}, so it may not last.";
-        }
-
-        return isDamagedKept ? $"Progress could not be saved: {why}. The damaged save is kept."
-            : hadSave ? $"Progress could not be saved: {why}. Your earlier save is unharmed."
-            : $"Progress could not be saved: {why}.";
+        return failure.IsInPlace ? $"Progress was saved, but {why}, so it may not last."
+            : stillThere is null ? $"Progress could not be saved: {why}."
+            : $"Progress could not be saved: {why}. {stillThere}";
     }
 
     private GameData collectSave(bool isDead, CityEnum saveCity)

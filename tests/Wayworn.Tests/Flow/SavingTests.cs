@@ -165,11 +165,17 @@ public sealed class SavingTests : IDisposable
         Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 
+    /// <summary>Whatever stood at the slot, the player hears why the save failed and what became of what was there.</summary>
     public static TheoryData<string, string> FailedSaves => new()
     {
-        { "a folder in the slot's place", "Progress could not be saved: a folder is in the way." },
+        { "a folder in the slot's place", "Progress could not be saved: a folder is in the way. Save slot 1 is left as it was." },
+        { "a pipe in the slot's place", "Progress could not be saved: a pipe or device is in the way. Save slot 1 is left as it was." },
+        { "a folder in the draft's place", "Progress could not be saved: a folder is in the way. Your earlier save is unharmed." },
+        { "a full disk, and a link to nothing in the slot's place", "Progress could not be saved: the disk is full. Save slot 1 is left as it was." },
         { "a full disk, and no save yet", "Progress could not be saved: the disk is full." },
         { "a full disk", "Progress could not be saved: the disk is full. Your earlier save is unharmed." },
+        { "a denied write", "Progress could not be saved: access is denied. Your earlier save is unharmed." },
+        { "a disk error", "Progress could not be saved: the disk reported an error. Your earlier save is unharmed." },
         { "a rename that the disk could not keep", "Progress was saved, but the disk reported an error, so it may not last." },
     };
 
@@ -178,18 +184,37 @@ public sealed class SavingTests : IDisposable
     public void AFailedSaveSaysWhatIsTrue(string fault, string message)
     {
         FaultyFiles files = FaultyFiles.Install();
+        string draftWrite = $"WriteThrough {Path.GetFileName(Draft)}";
+        byte[] before = File.ReadAllBytes(Slot);
         switch (fault)
         {
             case "a folder in the slot's place":
                 File.Delete(Slot);
                 Directory.CreateDirectory(Slot);
                 break;
+            case "a pipe in the slot's place":
+                files.Kinds[Path.GetFileName(Slot)] = FileKind.Other;
+                break;
+            case "a folder in the draft's place":
+                Directory.CreateDirectory(Draft);
+                break;
+            case "a full disk, and a link to nothing in the slot's place":
+                File.Delete(Slot);
+                File.CreateSymbolicLink(Slot, Slot + ".gone");
+                files.Faults[draftWrite] = FaultyFiles.Errno(28);
+                break;
             case "a full disk, and no save yet":
                 File.Delete(Slot);
-                files.Faults[$"WriteThrough {Path.GetFileName(Draft)}"] = FaultyFiles.Errno(28);
+                files.Faults[draftWrite] = FaultyFiles.Errno(28);
                 break;
             case "a full disk":
-                files.Faults[$"WriteThrough {Path.GetFileName(Draft)}"] = FaultyFiles.Errno(28);
+                files.Faults[draftWrite] = FaultyFiles.Errno(28);
+                break;
+            case "a denied write":
+                files.Faults[draftWrite] = new UnauthorizedAccessException();
+                break;
+            case "a disk error":
+                files.Faults[draftWrite] = FaultyFiles.Errno(5);
                 break;
             default:
                 files.FlushFault = FaultyFiles.Errno(5);
@@ -200,6 +225,15 @@ public sealed class SavingTests : IDisposable
 
         Assert.Equal([message], game.ReadMessages());
         Assert.False(File.Exists(Draft));
+        if (message.EndsWith("Your earlier save is unharmed.", StringComparison.Ordinal))
+        {
+            Assert.Equal(before, File.ReadAllBytes(Slot));
+        }
+        else if (message.EndsWith("is left as it was.", StringComparison.Ordinal))
+        {
+            Assert.Equal(fault.Contains("folder", StringComparison.Ordinal), Directory.Exists(Slot));
+            Assert.Equal(fault.Contains("link", StringComparison.Ordinal), new FileInfo(Slot).LinkTarget is not null);
+        }
     }
 
     [Fact]

@@ -86,6 +86,26 @@ public sealed class StoryToolsTests
         Assert.Equal("", Faults(ArcExplorer.Explore(Book(story), TheFile)));
     }
 
+    [Theory]
+    [InlineData(
+        "1\nA clerk.\n-1\n0,0,0\n“Who?”****“Why?”****Leave\n-1,-1,-1\n2,3,-1\n1,1,27\n"
+        + "2\nHim.\n-1\n0,0\n“Why?”****Leave\n-1,-1\n3,-1\n1,27\n"
+        + "3\nBecause.\n-1\n0,0\n“Who?”****Leave\n-1,-1\n2,-1\n1,27\n",
+        "page 2: reply 1 (“Why?”) is offered again, after its answer, further down a chain\n"
+        + "page 3: reply 1 (“Who?”) is offered again, after its answer, further down a chain")]
+    [InlineData(
+        "1\nA clerk.\n-1\n0,0,0\n“Who?”****“Why?”****Leave\n-1,-1,-1\n2,3,-1\n1,1,27\n"
+        + "2\nHim.\n-1\n0\nAsk something else\n-1\n4\n1\n"
+        + "3\nBecause.\n-1\n0\nLeave\n-1\n-1\n27\n"
+        + "4\nWell?\n-1\n0,0,0\n“Who?”****“Why?”****Leave\n-1,-1,-1\n2,3,-1\n1,1,27\n",
+        "")]
+    public void TheLintNotesAQuestionOfferedAgainAfterItsAnswer_ButNotAMenuComeRoundAgain(string story, string notes)
+    {
+        IEnumerable<string> found = new StoryLint(Book(story), TheFile).Run()
+            .Where(finding => finding.IsNote && finding.Text.Contains("offered again", StringComparison.Ordinal)).Select(finding => finding.Text);
+        Assert.Equal(notes, string.Join('\n', found));
+    }
+
     [Fact]
     public void AnEmptyStoryLacksEveryPageThatTheCodeNames()
     {

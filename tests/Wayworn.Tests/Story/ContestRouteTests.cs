@@ -18,12 +18,26 @@ public sealed class ContestRouteTests
         WinRounds(route, rounds).Coins(0).Reply("Stop").ExpectFree().ExpectCoins(purse).ExpectNot(Q4_Tournament_Completed);
     }
 
+    /// <summary>The surgeon's needle and lentils come with going on, when the wounds close; the page before makes no such claim.</summary>
+    [Fact]
+    public void TheSurgeonSewsUpAWoundedFighterWhoGoesOn()
+    {
+        using Route route = Route.Start();
+        route.Coins(200).Press(CityEnum.Faharr, "Colliseum").Reply("tournament").Reply("Enter the tournament")
+            .Do(() => playerScript.player.curHealth = 7).Win().ExpectPage(975);
+        Assert.DoesNotContain("sews you up", route.Text);
+
+        route.Reply("Stay in").ExpectPage(70066);
+        Assert.Contains("sews you up", route.Text);
+        Assert.Equal(playerScript.player.maxHealth, playerScript.player.curHealth);
+    }
+
     [Fact]
     public void TheTitleOpensTheGuildAndCanBeDefended()
     {
         using Route route = Route.Start();
         WinRounds(route, 3).Reply("Face the champion").Win().Coins(0).ExpectFree().ExpectCoins(3500).Expect(Q4_Tournament_Completed)
-            .Press(CityEnum.Faharr, "Guild of the Peerless").Reply("belt").Reply("weapons").Back()
+            .Press(CityEnum.Faharr, "Guild of the Peerless").Reply("as champion").Reply("weapons").Back()
             .Press(CityEnum.Faharr, "Colliseum").Reply("front of the queue").Reply("Defend").Win().Reply("Face the champion").Win()
             .Coins(0).ExpectFree().ExpectCoins(2500);
     }

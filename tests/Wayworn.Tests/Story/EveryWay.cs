@@ -6,8 +6,11 @@ namespace Wayworn.Tests;
 /// <summary>Every way through a scene, reply by reply, each played afresh in the real game from the same beginning.</summary>
 internal static class EveryWay
 {
-    /// <summary>A way that was played: the pages that it showed, with the replies offered on each, and where it left the player.</summary>
-    internal sealed record Way(List<(int Page, string Text, string[] Offered)> Pages, PageEnum End, Route Route)
+    /// <summary>
+    /// A way that was played: the pages that it showed, with the replies offered on each and the one taken, and where it
+    /// left the player.
+    /// </summary>
+    internal sealed record Way(List<(int Page, string Text, string[] Offered, string Taken)> Pages, PageEnum End, Route Route)
     {
         public override string ToString() => string.Join(" > ", Pages.Select(page => page.Page));
     }
@@ -24,7 +27,7 @@ internal static class EveryWay
         while (waiting.TryPop(out int[]? chosen))
         {
             using Route route = begin();
-            List<(int, string, string[])> pages = [];
+            List<(int, string, string[], string)> pages = [];
             List<int> replies = [.. chosen];
             for (int step = 0; route.Page is int page; step++)
             {
@@ -34,7 +37,6 @@ internal static class EveryWay
                 }
 
                 string[] offered = route.Offered;
-                pages.Add((page, route.Text, offered));
                 if (step == replies.Count)
                 {
                     Assert.NotEmpty(offered);
@@ -46,6 +48,7 @@ internal static class EveryWay
                     replies.Add(0);
                 }
 
+                pages.Add((page, route.Text, offered, offered[replies[step]]));
                 route.ReplyAt(replies[step]);
             }
 

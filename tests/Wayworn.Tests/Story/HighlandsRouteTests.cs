@@ -50,6 +50,35 @@ public sealed class HighlandsRouteTests
     }
 
     [Fact]
+    public void TheHeadwomanAnswersEachQuestionOnce_WalkingInAndOnTheWayOut()
+    {
+        static Route WalkingIn() => Route.Start().Enter(Outskirt_FirstVisitEvent);
+        static Route BornThereAndLeaving()
+        {
+            Route route = Route.Start();
+            return route.Do(route.Game.Die).Do(() => route.Game.ChooseBirthplace(CityEnum.Outskirt_Village))
+                .Do(() => route.Game.TapInTurn("Proceed", "Be reborn")).ExpectFree().Do(() => route.Game.Tap("Leave"));
+        }
+
+        foreach (Func<Route> meeting in new[] { WalkingIn, BornThereAndLeaving })
+        {
+            bool askedBoth = false;
+            EveryWay.Through(meeting, way =>
+            {
+                for (int shown = 1; shown < way.Pages.Count; shown++)
+                {
+                    IEnumerable<string> asked = way.Pages.Take(shown).Select(page => page.Taken);
+                    Assert.DoesNotContain(way.Pages[shown].Offered, asked.Contains);
+                }
+
+                string[] taken = [.. way.Pages.Select(page => page.Taken)];
+                askedBoth |= taken.Contains("“What do people say about the Savior?”") && taken.Contains("“I am looking for a Sherpa called Pemba.”");
+            });
+            Assert.True(askedBoth, "no way asks her both questions");
+        }
+    }
+
+    [Fact]
     public void APlayerWhoWalksDownToTheVillageStillMeetsTheHeadwomanInTheLane()
     {
         using Route route = Route.Start();

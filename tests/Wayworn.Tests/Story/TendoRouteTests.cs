@@ -139,8 +139,8 @@ public sealed class TendoRouteTests
             route.Reply(greeting).Reply("Fight").Win();
         }
 
-        // Halfway, the player may rest and take up the trials where they left off.
-        route.Reply("and rest").Enter(Island_temple).Reply("to the shrine").Reply("Kneel").Back().Reply("kitchen");
+        // Halfway, the player may leave and take up the trials where they left off.
+        route.Reply("for now").Enter(Island_temple).Reply("to the shrine").Reply("Kneel").Back().Reply("kitchen");
         foreach (string greeting in new[] { "cook", "Walk across", "master of the yard", "last monk" })
         {
             route.Reply(greeting).Reply("Fight").Win();

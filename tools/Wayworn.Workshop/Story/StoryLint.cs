@@ -47,6 +47,7 @@ public sealed class StoryLint
             .. MissingEntries(),
             .. MissingBackPages(quests),
             .. usage.Report(quests),
+            .. QuestionsAskedAgain(),
         ];
     }
 
@@ -95,6 +96,60 @@ public sealed class StoryLint
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => page.Fault(rule.Line, $"{page.Name(reply)} {rule.Fault}"));
     }
+
+    /// <summary>
+    /// A question that is offered again further down a chain of pages that has already answered it: Dolkar, asked about the
+    /// Savior and then about Pemba, offering the Savior again. A page that offers again every reply of a page before it in
+    /// the chain is that page's menu come round again, where asking again is the point, and is not noted.
+    /// </summary>
+    private IEnumerable<StoryFinding> QuestionsAskedAgain()
+    {
+        // Longer chains than this are tales told to the end, not questions and answers.
+        const int LongestChain = 12;
+        SortedSet<(int Page, int Reply)> found = [];
+        var chain = new List<int>();
+        var taken = new List<(string Text, int Link)>();
+
+        void Walk(StoryPage page)
+        {
+            ScenarioNode node = page.Node;
+            (string, int)[] offered = [.. node.replyText.Zip(node.nodeLink)];
+            bool menuAgain = chain.SkipLast(1).Any(earlier =>
+                book.Pages[earlier].Node.replyText.Zip(book.Pages[earlier].Node.nodeLink).All(offered.Contains));
+            foreach (int reply in page.Replies)
+            {
+                if (!menuAgain && IsQuestion(node.replyText[reply]) && taken.Contains(offered[reply]))
+                {
+                    found.Add((page.Id, reply));
+                }
+            }
+
+            foreach (int reply in page.Replies)
+            {
+                int link = node.nodeLink[reply];
+                if (chain.Count < LongestChain && !chain.Contains(link) && book.Pages.TryGetValue(link, out StoryPage? next))
+                {
+                    chain.Add(link);
+                    taken.Add(offered[reply]);
+                    Walk(next);
+                    chain.RemoveAt(chain.Count - 1);
+                    taken.RemoveAt(taken.Count - 1);
+                }
+            }
+        }
+
+        foreach (StoryPage page in pages.OrderBy(page => page.Id))
+        {
+            chain.Add(page.Id);
+            Walk(page);
+            chain.Clear();
+        }
+
+        return found.Select(at => StoryFinding.Note($"page {at.Page}: {book.Pages[at.Page].Name(at.Reply)} is offered again, after its answer, further down a chain"));
+    }
+
+    private static bool IsQuestion(string reply) => reply.EndsWith("?”", StringComparison.Ordinal)
+        || reply.StartsWith("Ask about ", StringComparison.Ordinal) || reply.StartsWith("Speak to ", StringComparison.Ordinal);
 
     private bool IsLink(int link)
     {

@@ -3,8 +3,8 @@ namespace Wayworn.Game;
 internal static partial class EnemyDescriptions
 {
     public const string BerryKnifeman =
-        "He has been crouching behind the berry bushes since sunrise, and his mouth is purple. It is a good trap: everyone "
-        + "who stops here has both hands full.";
+        "He has been crouching behind the berry bushes since sunrise, eating the bait. It is a good trap: everyone who stops "
+        + "here has both hands full.";
 
     public const string BerryShieldman =
         "The bush stands up, shedding leaves, and turns out to have a shield. He prunes and waters this patch himself. It has "
@@ -15,15 +15,15 @@ internal static partial class EnemyDescriptions
         + "to know where the spear goes.";
 
     public const string CampSkulker =
-        "He backs out of a tent with somebody's blanket round his shoulders, sees you, and snatches up a shield. He saw this "
-        + "camp first.";
+        "He backs out of a tent with an armful of somebody's blankets, sees you, drops them and snatches up a shield. He saw "
+        + "this camp first.";
 
     public const string CampWrecker =
         "He is the one who opens the chests, and he uses the same tool for everything. You notice that the camp's owners did "
         + "not get far.";
 
     public const string CampLookout =
-        "She was meant to be keeping watch, and was eating the supper left in the pot. She comes at you with a weapon in each "
+        "He was meant to be keeping watch, and was eating the supper left in the pot. He comes at you with a weapon in each "
         + "hand, hoping to put that right before the others hear.";
 
     public const string CaravanShield =
@@ -35,7 +35,7 @@ internal static partial class EnemyDescriptions
         + "look of a man who has been hoping for someone to blame.";
 
     public const string CaravanOutrider =
-        "The merchant's niece, who owns a tenth of the load. She comes over the top of the wagon with both blades out.";
+        "The merchant's nephew, who owns a tenth of the load. He comes over the top of the wagon with a weapon in each hand.";
 
     public const string CaravanRaider =
         "He has the lead mule by the bridle and does not want to let go of it to fight. In the end he does, and picks up his "
@@ -54,7 +54,7 @@ internal static partial class EnemyDescriptions
         + "tradesman whose prices have been questioned.";
 
     public const string TollCounter =
-        "She was counting the takings and has lost her place. She stuffs the purse down her coat and fills both hands with "
+        "He was counting the takings and has lost his place. He stuffs the purse into his belt and fills both hands with "
         + "something quicker than arithmetic.";
 
     public const string TollMuscle =
@@ -81,20 +81,19 @@ internal static partial class EnemyDescriptions
         + "with the brush.";
 
     public const string KidnapperJailer =
-        "He has your weapons bundled under one arm, and does not trouble to put them down. He has never yet been hurt by "
-        + "anybody with empty hands.";
+        "He has thrown your weapons in a heap behind him, and stands over them. He has never yet been hurt by anybody with "
+        + "empty hands.";
 
     public const string KidnapperChief =
-        "He steps round the woman with some care for his boots. The long blade has a green stain on its edge, under the "
-        + "red. He did tell you how far it was.";
+        "He steps round the woman with some care for his boots, and takes the long blade in both hands. He did tell you how "
+        + "far it was.";
 
     public const string Pickpocket =
         "An unassuming pickpocket, not stealthy enough for his line of work apparently. The thief unsheathes her dagger and "
         + "prepares to engage.";
 
     public const string Cutpurse =
-        "Cornered, the thief turns round with your purse in her teeth and steel in her hand. From the way she clinks, you "
-        + "were not her first today.";
+        "Cornered, the thief turns round with steel in hand. From the way she clinks, you were not her first today.";
 
     public const string SharerAxe =
         "He has already spent his share, in his head, on a small farm. You are standing between him and the ducks.";
@@ -116,16 +115,16 @@ internal static partial class EnemyDescriptions
         + "over the top of it, hoping that you will fall down by yourself.";
 
     public const string VagabondPartner =
-        "The stoop was put on, and so were twenty of the years, but the hunger is real: her wrists are no thicker than the "
-        + "handles of her knives.";
+        "The stoop was put on, and so were twenty of the years, but the hunger is real. She holds the broken sword and the "
+        + "hoe as if they were the last things she owns.";
 
     public const string PeasantGlaive =
-        "His grandfather brought the glaive home from a war, and it has been holding up the bean vines ever since. A few "
-        + "tendrils are still attached.";
+        "His grandfather brought the glaive home from a war, and it has been holding up the bean vines ever since. There is "
+        + "more rust on it than edge.";
 
     public const string PeasantSickle =
-        "The mercenary's son holds the sickle as he would for barley, low and from the right. He has practised a speech for "
-        + "today, and none of it was meant for you.";
+        "The mercenary's son holds the sickle up and ready, as he would for barley. He has practised a speech for today, and "
+        + "none of it was meant for you.";
 
     public const string PeasantCane =
         "He came along because everyone else was going. He hides behind a piece of his own gate and prods at you with a cane.";
@@ -138,7 +137,7 @@ internal static partial class EnemyDescriptions
         + "small, but so are his expenses.";
 
     public const string SeasonedHunter =
-        "She has asked after you at every well for a week, and knows what you carry and which hand you favour. Your price has "
+        "He has asked after you at every well for a week, and knows what you carry and which hand you favour. Your price has "
         + "gone up enough to interest professionals.";
 
     public const string FaharrHunter =

@@ -21,16 +21,16 @@ internal static partial class EnemyDescriptions
         + "they do.";
 
     public const string HopefulWithGlaive =
-        "A hopeful dragging a glaive that came off a barn wall. Each swing takes all he has, and he is a long time getting it "
+        "A hopeful with a glaive that came off a barn wall. Each swing takes all he has, and he is a long time getting it "
         + "back.";
 
     public const string HopefulWithShield =
-        "A hopeful behind a shield of planks. You can still read the name of the inn on it.";
+        "A hopeful behind a shield of planks. Some of them are still painted the colour of the inn's door.";
 
     public const string HopefulWithCane =
         "A hopeful who has entered the lists with a walking cane. Somebody's uncle, you suspect, here on a bet.";
 
     public const string PitFavourite =
-        "The favourite of the old pit fights with a lizard's fang lashed to a pole. It does little harm going in. The "
-        + "bleeding afterwards is what wins his bouts.";
+        "The favourite of the old pit fights swings a greatsword that he calls the Devil Lizard's Fang. It does little harm "
+        + "going in. The bleeding afterwards is what wins his bouts.";
 }

@@ -17,11 +17,10 @@ internal static partial class EnemyDescriptions
         + "the edge of her dagger. Try not to let it scratch you.";
 
     public const string HighlandDeserter =
-        "The badge has been picked off his coat, leaving a clean patch in its shape. He kept the axe, the shield and the "
-        + "habit of eating every day.";
+        "He has picked the badge off his coat, and kept the axe, the shield and the habit of eating every day.";
 
     public const string BrigandCaptain =
-        "The captain hands his cloak to a boy and takes up a poleaxe as tall as a door. It rises slowly. No shield in these "
+        "The captain throws back his red cloak and takes up a poleaxe as tall as a door. It rises slowly. No shield in these "
         + "hills has been any use once it starts down.";
 
     public const string Militiaman =
@@ -33,8 +32,8 @@ internal static partial class EnemyDescriptions
         + "decided to do better than that.";
 
     public const string RoyalSpearman =
-        "A guard of the palace at Shodu lowers his spear until the point is level with your throat. He stood at one door "
-        + "for nine years, hoping for something to do.";
+        "A guard of the palace at Shodu raises his spear, point high, and plants his feet. He stood at one door for nine "
+        + "years, hoping for something to do.";
 
     public const string RoyalSwordsman =
         "The youngest of the royal guard steps between you and the mules. His shield is freshly painted, and he means to "
@@ -45,8 +44,8 @@ internal static partial class EnemyDescriptions
         + "halberd in both hands.";
 
     public const string ForeignBoy =
-        "A boy in lowland silk, a long way from home. He looks easy until he sets his feet. Somebody paid a great deal for "
-        + "his fencing lessons, and he is waiting for you to swing first.";
+        "A boy in lowland silk, a long way from home, who has grown a moustache to look older. He looks easy until he sets "
+        + "his feet. Somebody paid a great deal for his fencing lessons, and he is waiting for you to swing first.";
 
     public const string RoamingBandit =
         "No gang would keep him, so he robs on his own account. He names a toll, looks at your boots, and lowers it.";
@@ -64,12 +63,12 @@ internal static partial class EnemyDescriptions
         + "down, and does not like your silence.";
 
     public const string WoodlandMarauder =
-        "A small man rises out of the grass with moss in his hair, a sickle in one hand and a dagger in the other. He works "
-        + "fast, because the open steppe makes him nervous and he wants to be back in the woods by noon.";
+        "A small man rises out of the grass with a green cloth over his face, a sickle in one hand and a dagger in the "
+        + "other. He works fast, because the open steppe makes him nervous and he wants to be back in the woods by noon.";
 
     public const string WoodlandBandit =
-        "He was a charcoal burner until he worked out who made money from this road. The soot has never quite washed off. The "
-        + "sword is new.";
+        "He was a charcoal burner until he worked out who made money from this road. He still wears the black cloth over his "
+        + "mouth that kept out the smoke.";
 
     public const string WoodlandMercenary =
         "A hired sword between wars, walking to wherever the next one is. His gear is oiled and his purse is flat. He says "
@@ -101,19 +100,19 @@ internal static partial class EnemyDescriptions
 
     public const string NomadHunter =
         "You have walked upwind of a herd that his family tracked for three days. The others go after the antelope. He stays "
-        + "behind, with the skinning knives.";
+        + "behind, with a skinning knife and a sickle for the hides.";
 
     public const string PlainsWarrior =
-        "There is no fence on the Grass Sea, but you have crossed one. He plants himself behind a hide targe and waits, spear "
-        + "low, for you to go back or come on.";
+        "There is no fence on the Grass Sea, but you have crossed one. He plants himself behind a hide targe and waits, "
+        + "spear upright, for you to go back or come on.";
 
     public const string PlainsWildstalker =
         "A tuft of grass stands up and has knives. Wildstalker scouts are allowed to keep whatever they take before the rest "
         + "of the band catches up.";
 
     public const string WildstalkerStrongman =
-        "The Wildstalkers bring him along to open granaries. He has an iron maul in each fist and swings them until he has to "
-        + "sit down.";
+        "The Wildstalkers bring him along to open granaries. He has a bronze mace in each fist, with heads like melons, and "
+        + "swings them until he has to sit down.";
 
     public const string WildstalkerCommander =
         "She took a rabble of ruined farmers and made Namchu afraid of them. Her robe is court silk, carefully mended, and "
@@ -124,7 +123,7 @@ internal static partial class EnemyDescriptions
         + "who came to collect.";
 
     public const string PlainsMercenary =
-        "Three crests have been painted on her shield, each over the last. Nobody is paying her this month, so she is in no "
+        "Three crests have been painted on his shield, each over the last. Nobody is paying him this month, so he is in no "
         + "hurry and takes no chances.";
 
     public const string PalaceGreatsword =
@@ -143,16 +142,16 @@ internal static partial class EnemyDescriptions
         + "of Namchu, and not all of them by patience.";
 
     public const string HamletElder =
-        "He gets the sword down from over the hearth at the second attempt. Everyone in this village was either taught to "
-        + "read by him or is related to him. They are watching from the door.";
+        "He gets the sword down from over the hearth at the second attempt. The village chose him to speak for it, young as "
+        + "he is, and it is watching from the door.";
 
     public const string MadRefugee =
         "He has waited on this beach so long for a boat that he has started to see them. You are standing where he means to "
         + "board.";
 
     public const string WastelandPillager =
-        "She wears eleven rings, none of which fit. The dead have been picked clean for miles, and she has begun to think of "
-        + "the living as stock that has not ripened.";
+        "A dead man's knives ride in the strap across her chest. The dead have been picked clean for miles, and she has "
+        + "begun to think of the living as stock that has not ripened.";
 
     public const string WastelandRaider =
         "His helmet is Dhanese and his boots are from Gengeshvarr. He follows both armies at a day's distance and has done "
@@ -163,8 +162,8 @@ internal static partial class EnemyDescriptions
         + "greataxe will go through a raised shield. Strike while he lifts it.";
 
     public const string GengeshvarrBerserker =
-        "The clans send these men ahead of the line, and keep well back from them. He has chewed something that turned his "
-        + "lips black. Two axes, no guard, and no pause until he drops.";
+        "The clans send these men ahead of the line, and keep well back from them. Nobody has seen his face behind the "
+        + "gilded mask since he was chosen. Two axes, no guard, and no pause until he drops.";
 
     public const string GengeshvarrOutrider =
         "An outrider, sent to look for spies and unwilling to go back without one. He keeps a round shield as broad as a "
@@ -187,8 +186,8 @@ internal static partial class EnemyDescriptions
         + "shoulder. He picks you because you are nearest.";
 
     public const string GengeshvarrLinebreaker =
-        "The rank in front of you comes apart, and this is what did it. There is an arrow in his shoulder that he has not "
-        + "noticed.";
+        "The rank in front of you comes apart, and this is what did it. He steps through the gap with an axe in one hand and "
+        + "a bronze mace in the other.";
 
     public const string GengeshvarrUnhorsed =
         "His horse goes down in the stakes and he comes off it running, shield up, shouting the name of his clan so that they "
@@ -211,19 +210,19 @@ internal static partial class EnemyDescriptions
         + "out whether a stranger is worth listening to.";
 
     public const string TribeSpear =
-        "A warrior of the sister tribe, with the same knots in her belt as they tie in Gengeshvarr. Her children are in the "
-        + "tent behind her, and she will not be moved from in front of it.";
+        "A warrior of the sister tribe, with the same knot in his sash as they tie in Gengeshvarr. His children are in the "
+        + "tent behind him, and he will not be moved from in front of it.";
 
     public const string TribeHalberd =
-        "He was mending a saddle when the shouting began, and the awl is still behind his ear. He handles the long ji as "
-        + "easily as a herding pole.";
+        "He was mending a saddle when the shouting began, and came out with the first long thing to hand. He handles the ji "
+        + "as easily as a herding pole.";
 
     public const string DhaneeGateGuard =
         "The brass on his coat has been polished every morning of the war. He gives you the regulation warning, and begins "
         + "the regulation cut before he has finished it.";
 
     public const string DhaneeWatchman =
-        "The night watch of Dhanee works in alleys too narrow for a sword. He shoves with the little shield and follows it "
+        "The night watch of Dhanee works in alleys too narrow for a sword. He shoves with the steel shield and follows it "
         + "with the hook.";
 
     public const string DhaneseFencer =
@@ -239,7 +238,7 @@ internal static partial class EnemyDescriptions
         + "come, and he knows it.";
 
     public const string SiegeSapper =
-        "She has spent the siege underground, listening for picks, and fights as one does in a tunnel: close, quick and with "
+        "He has spent the siege underground, listening for picks, and fights as one does in a tunnel: close, quick and with "
         + "poison on both blades.";
 
     public const string SiegeGatekeeper =
@@ -283,11 +282,11 @@ internal static partial class EnemyDescriptions
         + "blows simply start arriving.";
 
     public const string Fugitive =
-        "He has thrown away his shield, his helmet and one boot. All he wants is the way out of the canyon, and you are in "
-        + "it.";
+        "He has thrown away his shield and his helmet, and kept only the hook. All he wants is the way out of the canyon, "
+        + "and you are in it.";
 
     public const string Savage =
-        "Rockfall has killed everyone he came with. Grey with dust from head to foot, he swings at the smoke, at the walls, "
+        "Rockfall has killed everyone he came with. Half deaf from the noise of it, he swings at the smoke, at the walls, "
         + "and now at you.";
 
     public const string MercenaryLooter =
@@ -299,20 +298,20 @@ internal static partial class EnemyDescriptions
         + "sword and a curved one, and favours neither.";
 
     public const string EscapedSlave =
-        "There is a raw ring around his ankle and a stolen sickle in his hand. You try to say that you have not come to take "
-        + "him back. So did the last one.";
+        "His feet are bare, his clothes are in rags, and there is a stolen sickle in his hand. You try to say that you have "
+        + "not come to take him back. So did the last one.";
 
     public const string DuneWarrior =
         "You have come within sight of his people's well. The long curved blade he carries was made to reach around a shield, "
         + "and some of it will, however well you guard.";
 
     public const string DuneDrifter =
-        "He has been walking in your footprints since dawn, to see whether the sun would do the work for him. A ring of "
-        + "sharpened steel turns lazily on his finger.";
+        "He has been walking in your footprints since dawn, to see whether the sun would do the work for him. He lifts a "
+        + "ring of sharpened steel so that it catches the light.";
 
     public const string BountySwordsman =
-        "He served a lord in Tendo until there was no lord to serve. Sand has scoured the crest from his armour. The long "
-        + "sword he has kept perfect, and he rents it out.";
+        "He served a lord in Tendo until there was no lord to serve. Sand has scoured the lacquer of his armour to a dull "
+        + "red. The long sword he has kept perfect, and he rents it out.";
 
     public const string SandAssassin =
         "She takes out a paper, looks from it to you, and shrugs: near enough. Both her blades are wet, in a place where "
@@ -339,7 +338,7 @@ internal static partial class EnemyDescriptions
         + "is no blood in him to let.";
 
     public const string UndeadSoldier =
-        "A soldier of the First Emperor's expedition, with barnacles on his tower shield. He was told to hold this spot until "
+        "A soldier of the First Emperor's expedition, still behind his tower shield. He was told to hold this spot until "
         + "relieved.";
 
     public const string UndeadOfficer =
@@ -354,8 +353,8 @@ internal static partial class EnemyDescriptions
         + "never came to be.";
 
     public const string ArhatOfTheHall =
-        "The old monk has swept this hall so long that the flagstones are hollowed. He twists the head off his broom, and "
-        + "what is left is a fighting staff.";
+        "The monk has swept this hall so long that the flagstones are hollowed, and his face has not aged in all that time. "
+        + "He twists the head off his broom, and what is left is a fighting staff.";
 
     public const string ArhatOfTheCourtyard =
         "He cut his staff from an ironwood that he planted himself, and ironwood is in no hurry. He bows, and is upon you "

@@ -61,8 +61,9 @@ internal static partial class EnemyDescriptions
         + "the world to learn, he expects to know it in a few minutes.";
 
     public const string Urchin =
-        "A boy of twelve or so, with a cane and a bit of sword he found in a ditch. He has put himself in front of his little "
-        + "brother. You could still be the kind of person who does not do this.";
+        "A boy of twelve or so, with a cane and a bit of sword he found in a ditch. Hunger has lined his face and greyed his "
+        + "hair like an old man's. He has put himself in front of his little brother. You could still be the kind of person "
+        + "who does not do this.";
 
     public const string CorruptDhaneseSergeant =
         "The sergeant has invented a tax, and collects it with a morningstar. His coat was let out recently, in a year when "

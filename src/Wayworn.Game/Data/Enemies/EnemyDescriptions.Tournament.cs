@@ -12,16 +12,16 @@ internal static partial class EnemyDescriptions
         + "targe and hopes that the judges are looking elsewhere.";
 
     public const string ArenaExile =
-        "His clan will not speak his name, so he has come where a herald is paid to shout it. He drags the greataxe in a slow "
-        + "circle to mark out his ground.";
+        "His clan will not speak his name, so he has come where a herald is paid to shout it. He has dragged the greataxe "
+        + "round in a slow circle to mark out his ground.";
 
     public const string ArenaDeserter =
         "He ran from a war in which he might have been killed for nothing. Here there is at least a purse. He has brought the "
         + "army's shield with him.";
 
     public const string ArenaHighlander =
-        "A soldier of Shodu on leave, sweating terribly in his felt. He means to win the price of six yaks without taking a "
-        + "single risk.";
+        "A soldier of Shodu on leave, sweating terribly in his iron scales. He means to win the price of six yaks without "
+        + "taking a single risk.";
 
     public const string ArenaMarauder =
         "He has never fought anywhere without a tree to get behind, and keeps edging towards the flagpole. His dagger is made "
@@ -40,7 +40,7 @@ internal static partial class EnemyDescriptions
         + "arena with his ji.";
 
     public const string ArenaHighwayman =
-        "It is the first time that he has hit anyone from the front. He keeps the cudgel behind his back out of habit.";
+        "It is the first time that he has hit anyone from the front. He keeps the cudgel close at his side out of habit.";
 
     public const string ArenaCaptain =
         "Her whole gang is in the stands, working through the crowd while it watches her. She intends to make the bout last.";
@@ -69,7 +69,7 @@ internal static partial class EnemyDescriptions
         + "beats them with an iron whip.";
 
     public const string ArenaStrongarm =
-        "She carries salt over the high passes, two sacks at a time, and finds the great shield restful. She can wait behind "
+        "He carries salt over the high passes, two sacks at a time, and finds the square shield restful. He can wait behind "
         + "it much longer than the crowd would like.";
 
     public const string ArenaNomad =
@@ -77,7 +77,7 @@ internal static partial class EnemyDescriptions
         + "took to announce it.";
 
     public const string ArenaSabres =
-        "She pawned her armour to pay the entry fee and kept both sabres. It has simplified her tactics.";
+        "He pawned his horse to pay the entry fee and kept both sabres. It has simplified his tactics.";
 
     public const string ArenaCommander =
         "Three provinces want him hanged, and their envoys are all here, cheering. His studded club has broken every shield "
@@ -88,15 +88,15 @@ internal static partial class EnemyDescriptions
         + "it beforehand.";
 
     public const string ArenaMaster =
-        "He has retired twice, but his daughters keep getting married. The two heavy blades move as though they weighed no "
-        + "more than chopsticks.";
+        "He has won this tournament in three different years, and the crowd has stopped betting against him. The two heavy "
+        + "blades move as though they weighed no more than chopsticks.";
 
     public const string ArenaMonk =
         "His temple needs a roof. He apologises in advance, promises to pray for you, and swings a spade that would do for "
         + "the grave as well.";
 
     public const string ArenaFaharrian =
-        "Born two streets from the arena, and the crowd sings her name. Her hooked sword comes around the edge of a guard, "
+        "Born two streets from the arena, and the crowd sings his name. His hooked sword comes around the edge of a guard, "
         + "and the punch dagger comes through the middle.";
 
     public const string ArenaRonin =
@@ -115,7 +115,7 @@ internal static partial class EnemyDescriptions
         + "a cook waits for water to boil.";
 
     public const string ArenaHookFighter =
-        "She learned the hooks on the wharves of Dhanee, shifting bales. Her opponents seldom fall to any one cut. They just "
+        "He learned the hooks on the wharves of Dhanee, shifting bales. His opponents seldom fall to any one cut. They just "
         + "notice, after a while, how tired they are.";
 
     public const string ChampionSwordsman =

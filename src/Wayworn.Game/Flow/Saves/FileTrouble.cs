@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>Why a file of the player's could not be used, in words that fit after a colon.</summary>
-internal static class FileTrouble
+public static class FileTrouble
 {
     public static string Why(FileFault fault) => fault switch
     {
