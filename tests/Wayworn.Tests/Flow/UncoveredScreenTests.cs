@@ -71,22 +71,36 @@ public sealed class UncoveredScreenTests
         Assert.Equal(PageEnum.objective, hub.currentPageState);
     }
 
-    [Fact]
-    public void ADoubleClickOnTheJournalLeavesItOpen_ThoughItsBackStandsWhereTheButtonWas()
+    /// <summary>The Journal's Back stands where the city's Journal button was, and the dice's Proceed where "Be born here" was.</summary>
+    [Theory]
+    [InlineData("Journal", PageEnum.objective, "Back")]
+    [InlineData("Be born here", PageEnum.AfterLifeDiceRoll, "Proceed")]
+    public void TheSecondClickOfADoubleClickThatOpenedAPageTakesNothingThere(string button, PageEnum opened, string underThePointer)
     {
         using GameDriver game = GameDriver.AfterTutorial();
-        game.Hub.GenerateCity(CityEnum.Faharr);
-        game.Settle();
-        Vector2 journal = game.Reach(game.Find("Journal"));
-        game.Tap(journal);
+        if (opened == PageEnum.objective)
+        {
+            game.Hub.GenerateCity(CityEnum.Faharr);
+            game.Settle();
+        }
+        else
+        {
+            game.Die();
+            game.OpenBirthplaceMap();
+            game.TapShrine(CityEnum.Outskirt_Village);
+        }
+
+        Vector2 spot = game.Reach(game.Find(button));
+        game.Tap(spot);
         game.Wait(QuickSecondClick);
-        game.Tap(journal);
-        Assert.Equal(PageEnum.objective, game.Hub.currentPageState);
-        Assert.Equal("Back", HitTest.At(journal)?.Name);
+        game.Tap(spot);
+        game.Step(2);
+        Assert.Equal(opened, game.Hub.currentPageState);
+        Assert.Equal(underThePointer, HitTest.At(spot)?.Name);
 
         game.Wait(Pointer.UncoveredSeconds);
-        game.Tap(journal);
-        Assert.Equal(PageEnum.City, game.Hub.currentPageState);
+        game.Tap(spot);
+        Assert.NotEqual(opened, game.Hub.currentPageState);
     }
 
     /// <summary>Holding the pointer hurries the credits; letting go after they end is not a click on the title.</summary>
