@@ -242,8 +242,8 @@ internal static partial class EnemyDescriptions
         + "poison on both blades.";
 
     public const string SiegeGatekeeper =
-        "The last of the gate guard fills the stair from wall to wall. His shield is three hides thick. Holding it up costs "
-        + "him dearly, if you can make him hold it long enough.";
+        "The last of the gate guard stands square in the middle of the stair, where nobody gets round him. His shield is three "
+        + "hides thick. Holding it up costs him dearly, if you can make him hold it long enough.";
 
     public const string WartornElder =
         "Two armies have taken his grain, his roof and his sons, and he bowed to both. He has picked you to refuse. The cane "

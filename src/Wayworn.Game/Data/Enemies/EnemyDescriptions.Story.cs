@@ -66,8 +66,8 @@ internal static partial class EnemyDescriptions
         + "who does not do this.";
 
     public const string CorruptDhaneseSergeant =
-        "The sergeant has invented a tax, and collects it with a morningstar. His coat was let out recently, in a year when "
-        + "everyone else's was taken in.";
+        "The sergeant has invented a tax, and collects it with a morningstar. His coat is new this year. Everybody else's has "
+        + "been patched twice.";
 
     public const string CorruptDhaneseClerk =
         "He keeps the sergeant's accounts and most of the sergeant's takings. He stays behind his shield and lets the poison "
