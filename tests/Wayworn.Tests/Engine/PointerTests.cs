@@ -2,6 +2,7 @@ namespace Wayworn.Tests;
 
 public sealed class PointerTests : IDisposable
 {
+    private const string ClosesOnItsOwn = "a closes on its own, and b is clicked at once";
     private static readonly Vector2 Spot = new(200, 200);
 
     private readonly GameDriver game = GameDriver.Empty();
@@ -49,12 +50,12 @@ public sealed class PointerTests : IDisposable
     /// move and a button for each press and release, those of one frame in one batch.
     /// </summary>
     [Theory]
-    [InlineData("click in one frame", "a.press")]
-    [InlineData("click over two frames", "a.press")]
-    [InlineData("press, hold and release", "a.press")]
-    [InlineData("double click", "a.press")]
-    [InlineData("double click in one frame", "a.press")]
-    [InlineData("a closes on its own, and b is clicked at once", "")]
+    [InlineData(Gestures.ClickInOneFrame, "a.press")]
+    [InlineData(Gestures.ClickOverTwoFrames, "a.press")]
+    [InlineData(Gestures.PressHoldAndRelease, "a.press")]
+    [InlineData(Gestures.DoubleClick, "a.press")]
+    [InlineData(Gestures.DoubleClickInOneFrame, "a.press")]
+    [InlineData(ClosesOnItsOwn, "")]
     public void WhatAScreenUncoversTakesNothingOfThePressMeantForIt_AndADeliberateClickLater(string gesture, string heard)
     {
         // Screens that show something: a clear blocker is no screen, for the player sees through it.
@@ -68,41 +69,22 @@ public sealed class PointerTests : IDisposable
         }
 
         closing.During["press"] = Close;
-        game.MoveTo(Spot);
-        switch (gesture)
+        if (gesture == ClosesOnItsOwn)
         {
-            case "click in one frame":
-                PostClick(1);
-                game.Step(3);
-                break;
-            case "click over two frames":
-                game.Tap(Spot);
-                break;
-            case "press, hold and release":
-                game.Press(Spot);
-                game.Wait(1);
-                game.Release();
-                break;
-            case "double click":
-                game.Tap(Spot);
-                game.Wait(0.15f);
-                game.Tap(Spot);
-                break;
-            case "double click in one frame":
-                PostClick(2);
-                game.Step(5);
-                break;
-            default:
-                game.Wait(1);
-                Close();
-                game.Step(4);
-                game.Tap(Spot);
-                Assert.Equal("", PointerCalls());
+            game.MoveTo(Spot);
+            game.Wait(1);
+            Close();
+            game.Step(4);
+            game.Tap(Spot);
+            Assert.Equal("", PointerCalls());
 
-                // Only where the pointer rested: a press elsewhere was aimed at what it lands on.
-                game.Tap(elsewhere.WorldRect.Center);
-                Assert.Equal("c.press c.click", PointerCalls());
-                break;
+            // Only where the pointer rested: a press elsewhere was aimed at what it lands on.
+            game.Tap(elsewhere.WorldRect.Center);
+            Assert.Equal("c.press c.click", PointerCalls());
+        }
+        else
+        {
+            Gestures.Make(game, Spot, gesture);
         }
 
         Assert.Equal(heard, PointerCalls());
@@ -209,15 +191,6 @@ public sealed class PointerTests : IDisposable
     }
 
     private string PointerCalls() => Probe.Take(calls, "press", "click");
-
-    private static void PostClick(int times)
-    {
-        for (int i = 0; i < times * 2; i++)
-        {
-            Input.Post(new InputEvent.PointerMove(Spot));
-            Input.Post(new InputEvent.PointerButton(Down: i % 2 == 0));
-        }
-    }
 
     /// <summary>The image is on a child, so every event has to bubble.</summary>
     private Probe Target(string name, Color face = default)

@@ -7,21 +7,21 @@ namespace Wayworn.Tests;
 /// </summary>
 public sealed class UncoveredScreenTests
 {
-    private const float QuickSecondClick = 0.15f;
+    private const string EndsOnItsOwn = "none: the painting ends on its own";
 
     /// <summary>The prompt of a city's painting stands over the city page's Journal button.</summary>
     [Theory]
-    [InlineData(CityEnum.Faharr, "click in one frame")]
-    [InlineData(CityEnum.Faharr, "click over two frames")]
-    [InlineData(CityEnum.Faharr, "press held until the city shows")]
-    [InlineData(CityEnum.Faharr, "double click")]
-    [InlineData(CityEnum.Faharr, "none: the painting ends on its own")]
-    [InlineData(CityEnum.Tendo, "click in one frame")]
-    [InlineData(CityEnum.Tendo, "none: the painting ends on its own")]
-    [InlineData(CityEnum.Thanee, "click in one frame")]
-    [InlineData(CityEnum.Gengeshvarr, "double click")]
-    [InlineData(CityEnum.Namchu, "click in one frame")]
-    [InlineData(CityEnum.Shodu, "none: the painting ends on its own")]
+    [InlineData(CityEnum.Faharr, Gestures.ClickInOneFrame)]
+    [InlineData(CityEnum.Faharr, Gestures.ClickOverTwoFrames)]
+    [InlineData(CityEnum.Faharr, Gestures.PressHoldAndRelease)]
+    [InlineData(CityEnum.Faharr, Gestures.DoubleClick)]
+    [InlineData(CityEnum.Faharr, EndsOnItsOwn)]
+    [InlineData(CityEnum.Tendo, Gestures.ClickInOneFrame)]
+    [InlineData(CityEnum.Tendo, EndsOnItsOwn)]
+    [InlineData(CityEnum.Thanee, Gestures.ClickInOneFrame)]
+    [InlineData(CityEnum.Gengeshvarr, Gestures.DoubleClick)]
+    [InlineData(CityEnum.Namchu, Gestures.ClickInOneFrame)]
+    [InlineData(CityEnum.Shodu, EndsOnItsOwn)]
     public void ThePressThatEndsACitysPaintingOpensNothingOnTheCityPage(CityEnum city, string press)
     {
         using GameDriver game = GameDriver.AfterTutorial();
@@ -37,25 +37,9 @@ public sealed class UncoveredScreenTests
         game.Wait(1);
 
         bool isCityUp() => hub.currentPageState == PageEnum.City && !hub.transitionImage.IsShowing;
-        switch (press)
+        if (press != EndsOnItsOwn)
         {
-            case "click in one frame":
-                PostClicks(spot, 1);
-                break;
-            case "click over two frames":
-                game.Tap(spot);
-                break;
-            case "press held until the city shows":
-                game.Press(spot);
-                game.WaitUntil(isCityUp);
-                game.Wait(0.3f);
-                game.Release();
-                break;
-            case "double click":
-                game.Tap(spot);
-                game.Wait(QuickSecondClick);
-                game.Tap(spot);
-                break;
+            Gestures.Make(game, spot, press, letGoWhen: isCityUp);
         }
 
         game.WaitUntil(isCityUp, seconds: 20);
@@ -91,9 +75,7 @@ public sealed class UncoveredScreenTests
         }
 
         Vector2 spot = game.Reach(game.Find(button));
-        game.Tap(spot);
-        game.Wait(QuickSecondClick);
-        game.Tap(spot);
+        Gestures.Make(game, spot, Gestures.DoubleClick);
         game.Step(2);
         Assert.Equal(opened, game.Hub.currentPageState);
         Assert.Equal(underThePointer, HitTest.At(spot)?.Name);
@@ -137,16 +119,6 @@ public sealed class UncoveredScreenTests
         game.WaitUntil(() => game.CanTap("CLICK TO BEGIN"), seconds: 10);
         game.Tap(spot);
         Assert.Equal(MainMenuPageEnum.main, MainMenu.menu.curPageEnum);
-    }
-
-    /// <summary>A press and a release for each click, posted together as the window posts what came within one frame.</summary>
-    private static void PostClicks(Vector2 spot, int clicks)
-    {
-        for (int i = 0; i < clicks * 2; i++)
-        {
-            Input.Post(new InputEvent.PointerMove(spot));
-            Input.Post(new InputEvent.PointerButton(Down: i % 2 == 0));
-        }
     }
 
     private static GameDriver AtTheCreditsOfTheMenu()
