@@ -118,6 +118,49 @@ public sealed class AfterlifePagesTests : IDisposable
         Assert.All(powers.Values, power => Assert.True(power.available));
     }
 
+    [Fact]
+    public void A_load_in_the_running_game_leaves_no_row_on_the_powers_and_shrines_that_it_replaced()
+    {
+        DieWith(karma: 1000);
+        game.TapInTurn("Powers", "Health 1", "Buy", "Imbue at a shrine", "Outskirt Village", "Imbue", "Back", "Save");
+        game.Settle();
+        UseConsole("Save kept");
+
+        // The slot resumes in the afterlife, the named file on the map; each load is followed the whole way to the dice.
+        foreach (string load in (string[])["Load", "Load kept", "Load"])
+        {
+            Assert.NotEmpty(Rows<onClickSetSelectedUpgrade>());
+            UseConsole(load);
+            Assert.Empty(Rows<onClickSetSelectedUpgrade>().Select(row => row.currentUpgrade)
+                .Where(power => !UpgradeList.upgradeList.upgradeDictionary.ContainsValue(power)).Select(power => power.upgradeName));
+            Assert.Empty(Rows<onClickSetSelectedUpgradeCluster>().Select(row => row.currentCluster)
+                .Where(shrine => !ClusterList.clusterList.clusterDictionary.ContainsValue(shrine)).Select(shrine => shrine.clusterName));
+            if (game.Hub.currentPageState != PageEnum.AfterLifeHome)
+            {
+                game.Die();
+            }
+
+            game.Tap("Powers");
+            Assert.Equal("E", game.Find("Health 1").Child("Equiped").Get<Label>()!.Text);
+            game.Tap("Back");
+            game.ChooseBirthplace(CityEnum.Outskirt_Village);
+            game.Tap("Proceed");
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    private static List<T> Rows<T>() where T : Component => [.. Stage.Root.GetAllInChildren<T>(includeInactive: true)];
+
+    private void UseConsole(string line)
+    {
+        game.PressKey(Key.Backquote);
+        game.Type(line);
+        game.PressKey(Key.Enter);
+        game.PressKey(Key.Backquote);
+        game.Settle();
+    }
+
     private static void Link(CityEnum place) => ClusterList.clusterList.getCluster(place).setAvailable();
 
     private void DieWith(int karma)

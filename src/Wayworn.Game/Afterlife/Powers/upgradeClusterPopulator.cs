@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>Builds the list of linked shrines that can hold the selected power, as children of its own object.</summary>
-public class upgradeClusterPopulator : Component
+public class upgradeClusterPopulator : RecordRows
 {
     public void populateUpgradeClusterList()
     {
@@ -14,11 +14,6 @@ public class upgradeClusterPopulator : Component
                 AddSection(kind);
             }
         }
-    }
-
-    public void cleanStaleChildren()
-    {
-        Owner.DestroyChildren();
     }
 
     private void AddSection(ClusterEnum kind)

@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>Builds the list of powers on offer as children of its own object.</summary>
-public class upgradeListPopulator : Component
+public class upgradeListPopulator : RecordRows
 {
     private const float TooDearAlpha = 0.5f;
 
@@ -25,11 +25,6 @@ public class upgradeListPopulator : Component
         {
             AddSection("Greater Powers", ClusterEnum.City);
         }
-    }
-
-    public void cleanStaleChildren()
-    {
-        Owner.DestroyChildren();
     }
 
     protected override void OnFirstRun()
