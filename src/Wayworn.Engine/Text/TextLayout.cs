@@ -27,7 +27,7 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount { get; private set; }
+    public int LineCount => lines.Count;
 
     /// <summary>Where the next character would go, on a line aligned to the start.</summary>
     public float EndX { get; private set; }
@@ -49,7 +49,7 @@ public sealed class TextLayout
         glyphs.Clear();
         lines.Clear();
         Size = default;
-        LineCount = lineStart = wordStart = 0;
+        lineStart = wordStart = 0;
         penX = inkEnd = wordX = inkEndBeforeWord = 0f;
         Tags.Begin(style);
         for (ReadOnlySpan<char> rest = text; !rest.IsEmpty;)
@@ -141,7 +141,6 @@ public sealed class TextLayout
         Shift(lineStart, end, new Vector2((setting.Width - width) * (int)lineAlign / 2f, Size.Y + height / 2 + size * BaselineDrop));
         lines.Add(new TextLine(lineStart, end, Size.Y, Size.Y + height));
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + height);
-        LineCount++;
         lineStart = end;
     }
 

@@ -110,8 +110,9 @@ public sealed class TextBoxTests : IDisposable
                 game.Step(2);
                 return [combatPrep.combat_prep.txt_enemyDesc];
             default:
+                // The longest that the narrator says, a failed save's, and the longest line of the spirit's.
                 string words = kind == "message" ? "Progress could not be saved: another program has it open. Save slot 3 is left as it was."
-                    : "Have you come to kill me again? Your race created me, yet you condemn me to this fate. Is eon of torment not enough?";
+                    : "The Demon that beset within you shall fuel the very Bulwark that protect our world from their kind.";
                 game.Hub.generateTemporaryMessage(words, isWSMsg: kind != "message");
                 game.Wait(1f);
                 Assert.Equal(words, TemporaryMessage.message.tempText.Text);
