@@ -38,6 +38,9 @@ public sealed class Painter
     /// <summary>Where text shows only its whole lines, if anywhere: see <see cref="ClipBox.KeepsLinesWhole"/>.</summary>
     internal Rect? LineClip { get; set; }
 
+    /// <summary>The lines that the line clip has kept from being drawn since the list was last cleared, by their index.</summary>
+    internal List<(TextLayout Text, int Line)> LinesHeldBack { get; } = [];
+
     internal bool SnapsText { get; set; }
 
     /// <summary>How many pixels beyond the clip a picture is painted ahead of being seen.</summary>
@@ -175,44 +178,52 @@ public sealed class Painter
 
         bool snap = upright && SnapsText;
         ReadOnlySpan<PlacedGlyph> placed = text.Glyphs;
-        (float Y, bool Shows) line = (float.NaN, true);
-        for (int i = 0; i < placed.Length; i++)
+        ReadOnlySpan<TextLine> lines = text.Lines;
+        for (int index = 0; index < lines.Length; index++)
         {
-            PlacedGlyph glyph = placed[i];
-            Vector2 pen = Vector2.Transform(glyph.Position, transform);
-            if (LineClip is { } lines && glyph.Position.Y != line.Y)
+            TextLine line = lines[index];
+            if (LineClip is { } edges && !IsLineWhole(line, placed[line.Start..line.End], transform, scale, snap, edges))
             {
-                line = (glyph.Position.Y, IsLineWhole(placed[i..], transform, scale, snap, lines));
+                LinesHeldBack.Add((text, index));
+                continue;
             }
 
-            if (line.Shows && Clip.Grown(glyph.Size * scale * 1.5f).Contains(pen))
+            foreach (PlacedGlyph glyph in placed[line.Start..line.End])
             {
-                Color ink = glyph.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
-                Glyph(glyph, pen, transform, scale, snap, ink);
+                Vector2 pen = Vector2.Transform(glyph.Position, transform);
+                if (Clip.Grown(glyph.Size * scale * 1.5f).Contains(pen))
+                {
+                    Color ink = glyph.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                    Glyph(glyph, pen, transform, scale, snap, ink);
+                }
             }
         }
     }
 
-    /// <summary>Whether the letters of the line that begins a span of glyphs lie within the line clip, from top to tail.</summary>
-    private bool IsLineWhole(ReadOnlySpan<PlacedGlyph> fromLineStart, Matrix3x2 transform, float scale, bool snap, Rect lines)
+    /// <summary>Whether a line lies within the line clip: the band that the layout gave it, or its letters from top to tail.</summary>
+    private bool IsLineWhole(TextLine line, ReadOnlySpan<PlacedGlyph> letters, Matrix3x2 transform, float scale, bool snap, Rect edges)
     {
-        // No letter reaches more than a size above its baseline, nor half of one below: only a line at an edge needs its letters
-        // measured.
-        float reach = fromLineStart[0].Size * scale * 1.1f;
-        float pen = Vector2.Transform(fromLineStart[0].Position, transform).Y;
-        if (pen - reach >= lines.Min.Y && pen + reach / 2 <= lines.Max.Y)
+        // A list that fits its text, or is scrolled to an end, holds its lines' bands whole, though the tails of some letters
+        // and the margins of their painted glyphs may stand a little beyond. The slack is for the clip's rounding to whole
+        // pixels, the text's own, and the unit by which a list may be too long before it scrolls.
+        float slack = 1f + scale;
+        if (letters.IsEmpty || (Vector2.Transform(new Vector2(0f, line.Top), transform).Y >= edges.Min.Y - slack
+            && Vector2.Transform(new Vector2(0f, line.Bottom), transform).Y <= edges.Max.Y + slack))
         {
             return true;
         }
 
-        float baseline = fromLineStart[0].Position.Y;
-        foreach (PlacedGlyph glyph in fromLineStart)
+        // No letter reaches more than a size above its baseline, nor half of one below: only a line at an edge needs its letters
+        // measured.
+        float reach = letters[0].Size * scale * 1.1f;
+        float pen = Vector2.Transform(letters[0].Position, transform).Y;
+        if (pen - reach >= edges.Min.Y && pen + reach / 2 <= edges.Max.Y)
         {
-            if (glyph.Position.Y != baseline)
-            {
-                break;
-            }
+            return true;
+        }
 
+        foreach (PlacedGlyph glyph in letters)
+        {
             float wanted = glyph.Size * scale;
             float drawn = GlyphAtlas.NearestSize(wanted);
             if (glyphs.Find(glyph.Face, glyph.Id, drawn, phase: 0) is { Texture: not null } cell)
@@ -220,7 +231,7 @@ public sealed class Painter
                 float y = Vector2.Transform(glyph.Position, transform).Y;
                 float stretch = snap ? 1f : wanted / drawn;
                 float top = (snap ? MathF.Round(y) : y) + cell.Area.Min.Y * stretch;
-                if (top < lines.Min.Y - 0.5f || top + cell.Area.Height * stretch > lines.Max.Y + 0.5f)
+                if (top < edges.Min.Y - 0.5f || top + cell.Area.Height * stretch > edges.Max.Y + 0.5f)
                 {
                     return false;
                 }

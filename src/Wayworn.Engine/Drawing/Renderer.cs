@@ -28,6 +28,9 @@ public sealed class Renderer : IDisposable
     /// <summary>For the tests: the pictures that the last frame went without.</summary>
     internal IEnumerable<Picture> LackingForTests => textures.LackingForTests;
 
+    /// <summary>For the tests: the lines of text that the last frame kept back at the edge of a list, by their index.</summary>
+    internal IReadOnlyList<(TextLayout Text, int Line)> LinesHeldBackForTests => painter.LinesHeldBack;
+
     /// <summary>Whether the last frame waited, within its patience, for a picture that it lacked.</summary>
     public bool HasWaited { get; private set; }
 
@@ -61,6 +64,7 @@ public sealed class Renderer : IDisposable
         long window = (long)(viewport.Width * viewport.Height) * 4;
         textures.BeginFrame(window * TextureBudget, window);
         glyphs.BeginFrame();
+        painter.LinesHeldBack.Clear();
         list.Begin(viewport);
         Vector2 scale = viewport.Size / Screen.Size;
         screenToPixels = Matrix3x2.CreateScale(MathF.Max(scale.X, scale.Y)) * Matrix3x2.CreateTranslation(viewport.Min);

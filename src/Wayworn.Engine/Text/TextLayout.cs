@@ -12,6 +12,7 @@ public sealed class TextLayout
     private static readonly RichText Tags = new();
 
     private readonly List<PlacedGlyph> glyphs = [];
+    private readonly List<TextLine> lines = [];
     private (string Text, TextStyle Style, float Width, bool Wrap) setting;
     private int lineStart;
     private TextAlign lineAlign;
@@ -26,12 +27,15 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount { get; private set; }
+    public int LineCount => lines.Count;
 
     /// <summary>Where the next character would go, on a line aligned to the start.</summary>
     public float EndX { get; private set; }
 
     internal ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    /// <summary>The lines, from the top; their bands add up to the height.</summary>
+    internal ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
 
     /// <summary>Lays the text out, unless it already is just so.</summary>
     public void Set(string text, TextStyle style, float width, bool wrap = true)
@@ -43,8 +47,9 @@ public sealed class TextLayout
 
         setting = (text, style, width, wrap);
         glyphs.Clear();
+        lines.Clear();
         Size = default;
-        LineCount = lineStart = wordStart = 0;
+        lineStart = wordStart = 0;
         penX = inkEnd = wordX = inkEndBeforeWord = 0f;
         Tags.Begin(style);
         for (ReadOnlySpan<char> rest = text; !rest.IsEmpty;)
@@ -134,8 +139,8 @@ public sealed class TextLayout
 
         float height = size * setting.Style.LineSpacing;
         Shift(lineStart, end, new Vector2((setting.Width - width) * (int)lineAlign / 2f, Size.Y + height / 2 + size * BaselineDrop));
+        lines.Add(new TextLine(lineStart, end, Size.Y, Size.Y + height));
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + height);
-        LineCount++;
         lineStart = end;
     }
 

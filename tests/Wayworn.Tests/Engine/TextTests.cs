@@ -41,6 +41,36 @@ public sealed class TextTests
         Assert.Equal("1 < 2 <x> bold", RichText.Strip("1 < 2 <x> <b>bold</b>"));
     }
 
+    /// <summary>
+    /// A list as tall as its text, of tight lines whose tails reach to the edge, holds every line whole at any window; moved a
+    /// third of a line up or down, it cuts the line at that edge, and keeps that one back alone.
+    /// </summary>
+    [Theory]
+    [InlineData(180, 0f, new int[0])]
+    [InlineData(360, 0f, new int[0])]
+    [InlineData(540, 0f, new int[0])]
+    [InlineData(720, 0f, new int[0])]
+    [InlineData(1080, 0f, new int[0])]
+    [InlineData(180, -1 / 3f, new[] { 0 })]
+    [InlineData(608, 1 / 3f, new[] { 2 })]
+    public void AListKeepsBackOnlyTheLinesThatItCuts(int windowWidth, float linesDown, int[] keptBack)
+    {
+        using GameDriver game = GameDriver.Empty();
+        const string Tails = "gypsy quips jog by, ";
+        SceneObject window = Canvas.Create("Page", 0).Owner.AddChild("Window");
+        window.Add(new ClipBox { KeepsLinesWhole = true });
+        Label label = window.AddChild("Text").Add(new Label { Text = string.Concat(Enumerable.Repeat(Tails, 5)), Style = new(34, LineSpacing: 1.28f) });
+        float height = label.HeightFor(600);
+        window.At(100, 400, 600, height);
+        label.Owner.At(0, height / 3 * linesDown, 600, height);
+        game.Step();
+        Assert.Equal(3, label.Layout.LineCount);
+
+        using var renderer = new Renderer(new CountingScreen());
+        renderer.Draw(Renderer.ViewportIn(windowWidth, windowWidth * 16 / 9));
+        Assert.Equal(keptBack, renderer.LinesHeldBackForTests.Select(line => line.Line));
+    }
+
     private static TextLayout Set(string words, float width)
     {
         var text = new TextLayout();

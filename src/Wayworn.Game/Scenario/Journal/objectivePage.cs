@@ -32,9 +32,20 @@ public sealed partial class objectivePage : Component
     public static string Compose()
     {
         var journal = new StringBuilder();
-        Append(journal, [.. Open(MainQuest).Take(1), .. Open(Kinship)], generateTitle_Main, generateText_Main);
-        Append(journal, [.. Open(Shodu).Take(1), .. Open(Namchu).Take(1), .. Open(OtherCities)], generateTitle_City, generateText_City);
-        Append(journal, Open(SideQuests), generateTitle_Side, generateText_Side);
+        Func<JournalTask, bool> due = task => task.IsDue();
+        Append(journal, [.. Open(MainQuest).Take(1), .. Open(Kinship)], generateTitle_Main, generateText_Main, due);
+        Append(journal, [.. Open(Shodu).Take(1), .. Open(Namchu).Take(1), .. Open(OtherCities)], generateTitle_City, generateText_City, due);
+        Append(journal, Open(SideQuests), generateTitle_Side, generateText_Side, due);
+        return journal.ToString();
+    }
+
+    /// <summary>Every entry and every line of the journal at once, each in its section's sizes: more than a player ever sees.</summary>
+    internal static string ComposeEverything()
+    {
+        var journal = new StringBuilder();
+        Append(journal, [.. MainQuest, .. Kinship], generateTitle_Main, generateText_Main, _ => true);
+        Append(journal, [.. Shodu, .. Namchu, .. OtherCities], generateTitle_City, generateText_City, _ => true);
+        Append(journal, SideQuests, generateTitle_Side, generateText_Side, _ => true);
         return journal.ToString();
     }
 
@@ -53,12 +64,13 @@ public sealed partial class objectivePage : Component
         return entries.Where(entry => entry.IsOpen());
     }
 
-    private static void Append(StringBuilder journal, IEnumerable<JournalEntry> entries, Func<string, string> title, Func<string, string> line)
+    private static void Append(
+        StringBuilder journal, IEnumerable<JournalEntry> entries, Func<string, string> title, Func<string, string> line, Func<JournalTask, bool> due)
     {
         foreach (JournalEntry entry in entries)
         {
             journal.Append(title(entry.Title));
-            journal.AppendJoin("", entry.Tasks.Where(task => task.IsDue()).Select(task => line(task.Text)));
+            journal.AppendJoin("", entry.Tasks.Where(due).Select(task => line(task.Text)));
             journal.Append('\n');
         }
     }
