@@ -234,15 +234,15 @@ internal static partial class EnemyDescriptions
         + "with one blade to cut and one to poison.";
 
     public const string SiegeCaptain =
-        "He stands in the breach with the dust still settling on his shield. He has only to keep you here until the masons "
-        + "come, and he knows it.";
+        "He plants himself before the gate with the dust still settling on his shield. He has only to keep you here until the "
+        + "masons come, and he knows it.";
 
     public const string SiegeSapper =
         "He has spent the siege underground, listening for picks, and fights as one does in a tunnel: close, quick and with "
         + "poison on both blades.";
 
     public const string SiegeGatekeeper =
-        "The last of the gate guard stands square in the middle of the stair, where nobody gets round him. His shield is three "
+        "The last of the gate guard stands square in the middle of the archway, where nobody gets round him. His shield is three "
         + "hides thick. Holding it up costs him dearly, if you can make him hold it long enough.";
 
     public const string WartornElder =
