@@ -79,6 +79,22 @@ public class EnemyDescriptionTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>
+    /// A description tells of one fighter, who is he or she in every sentence of it. "Him" is left out: the object of a
+    /// sentence may be someone else, as the mark whom the arena's assassin is after.
+    /// </summary>
+    [Fact]
+    public void ADescriptionCallsItsFighterHeOrSheThroughout()
+    {
+        var subject = new Regex(@"\b(?:(?<man>he|his|himself)|(?<woman>she|her|hers|herself))\b", RegexOptions.IgnoreCase);
+        var mixed = Fighters
+            .Where(fighter => subject.Matches(fighter.Foe.enemyScriptDescription) is var words
+                && words.Any(word => word.Groups["man"].Success) && words.Any(word => word.Groups["woman"].Success))
+            .Select(fighter => $"{fighter.Id}: {fighter.Foe.enemyScriptDescription}");
+
+        Assert.Empty(mixed);
+    }
+
     [Fact]
     public void AWeaponThatADescriptionNamesIsInTheFiguresHands()
     {
