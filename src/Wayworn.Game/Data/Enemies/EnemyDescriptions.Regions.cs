@@ -270,8 +270,8 @@ internal static partial class EnemyDescriptions
         + "draws.";
 
     public const string CultistWarrior =
-        "He was carried into this canyon as a child and remembers no other home. He has been told all his life that someone "
-        + "would come up this path, and what to do with the iron whip if it was the wrong one.";
+        "He was carried into this canyon as a child and remembers no other home. Nobody comes up this path by chance, he has "
+        + "been told all his life, and he knows what the iron whip is for.";
 
     public const string CultistPriest =
         "The priest studies your face for a long moment, as if comparing it with a description. Then he begins the prayer for "
