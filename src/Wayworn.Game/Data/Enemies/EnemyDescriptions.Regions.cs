@@ -9,8 +9,8 @@ internal static partial class EnemyDescriptions
         + "the road are often resolved solely by the fact that one side is armed and the other isn’t. ";
 
     public const string BrigandScout =
-        "He has lain on a ledge all morning counting travellers, and you are the first to come alone. One of his swords is "
-        + "broken and the other is only neglected.";
+        "He has lain on ledges counting travellers for a living, and you are the first he has seen come alone. One of his "
+        + "swords is broken and the other is only neglected.";
 
     public const string HighlandCutthroat =
         "She wears a breastplate cut for a larger man and does not bother with a greeting. Something brown has dried along "
@@ -127,8 +127,8 @@ internal static partial class EnemyDescriptions
         + "hurry and takes no chances.";
 
     public const string PalaceGreatsword =
-        "A guard of the inner court, chosen for his height. He draws a long sword with both hands, taking care not to scratch "
-        + "the lacquer on the pillars.";
+        "A guard of the inner court, chosen for his height. He draws a long sword with both hands, taking care, from long habit, "
+        + "not to scratch the palace's lacquer.";
 
     public const string PalaceShield =
         "The palace trains its shield men to hold a corridor until the bell is answered. He watches your hands and not your "
