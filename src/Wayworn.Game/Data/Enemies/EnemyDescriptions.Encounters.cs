@@ -89,7 +89,7 @@ internal static partial class EnemyDescriptions
         + "far it was.";
 
     public const string Pickpocket =
-        "An unassuming pickpocket, not stealthy enough for her line of work apparently. The thief unsheathes her dagger and "
+        "An unassuming pickpocket, not stealthy enough for his line of work apparently. The thief unsheathes her dagger and "
         + "prepares to engage.";
 
     public const string Cutpurse =

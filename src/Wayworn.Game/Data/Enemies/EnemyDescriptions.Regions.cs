@@ -346,7 +346,7 @@ internal static partial class EnemyDescriptions
         + "lifts the great horse-cutting sword himself.";
 
     public const string OldKing =
-        "An undead king in robes of imperial purple. In the wake of the revelation, the First Emperor of Namchu had a dream of the "
+        "An undead king dressed in regal armor. In the wake of the revelation, the First Emperor of Namchu had a dream of the "
         + "approaching calamity. In the dream he saw Demons descending from the sky. Before he left for the expedition, the "
         + "emperor ordered his people not to look for him in the case that he would not return. Instead, the Emperor ordered "
         + "his people to prepare against a coming disaster. In the end, the Emperor never returned and the prophesized calamity "
