@@ -79,6 +79,24 @@ public class EnemyDescriptionTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>
+    /// A description tells of one fighter, who is he or she in every sentence of it. "Him" is left out: the object of a
+    /// sentence may be someone else, as the mark whom the arena's assassin is after. The first pickpocket's text is the game's
+    /// oldest, kept word for word though it slips from "his line of work" to "her dagger".
+    /// </summary>
+    [Fact]
+    public void ADescriptionCallsItsFighterHeOrSheThroughout()
+    {
+        var subject = new Regex(@"\b(?:(?<man>he|his|himself)|(?<woman>she|her|hers|herself))\b", RegexOptions.IgnoreCase);
+        var mixed = Fighters
+            .Where(fighter => fighter.Foe.enemyScriptDescription != EnemyDescriptions.Pickpocket)
+            .Where(fighter => subject.Matches(fighter.Foe.enemyScriptDescription) is var words
+                && words.Any(word => word.Groups["man"].Success) && words.Any(word => word.Groups["woman"].Success))
+            .Select(fighter => $"{fighter.Id}: {fighter.Foe.enemyScriptDescription}");
+
+        Assert.Empty(mixed);
+    }
+
     [Fact]
     public void AWeaponThatADescriptionNamesIsInTheFiguresHands()
     {

@@ -9,8 +9,8 @@ internal static partial class EnemyDescriptions
         + "the road are often resolved solely by the fact that one side is armed and the other isn’t. ";
 
     public const string BrigandScout =
-        "He has lain on a ledge all morning counting travellers, and you are the first to come alone. One of his swords is "
-        + "broken and the other is only neglected.";
+        "He has lain on ledges counting travellers for a living, and you are the first he has seen come alone. One of his "
+        + "swords is broken and the other is only neglected.";
 
     public const string HighlandCutthroat =
         "She wears a breastplate cut for a larger man and does not bother with a greeting. Something brown has dried along "
@@ -127,8 +127,8 @@ internal static partial class EnemyDescriptions
         + "hurry and takes no chances.";
 
     public const string PalaceGreatsword =
-        "A guard of the inner court, chosen for his height. He draws a long sword with both hands, taking care not to scratch "
-        + "the lacquer on the pillars.";
+        "A guard of the inner court, chosen for his height. He draws a long sword with both hands, taking care, from long habit, "
+        + "not to scratch the palace's lacquer.";
 
     public const string PalaceShield =
         "The palace trains its shield men to hold a corridor until the bell is answered. He watches your hands and not your "
@@ -234,15 +234,15 @@ internal static partial class EnemyDescriptions
         + "with one blade to cut and one to poison.";
 
     public const string SiegeCaptain =
-        "He stands in the breach with the dust still settling on his shield. He has only to keep you here until the masons "
-        + "come, and he knows it.";
+        "He plants himself before the gate with the dust still settling on his shield. He has only to keep you here until the "
+        + "masons come, and he knows it.";
 
     public const string SiegeSapper =
         "He has spent the siege underground, listening for picks, and fights as one does in a tunnel: close, quick and with "
         + "poison on both blades.";
 
     public const string SiegeGatekeeper =
-        "The last of the gate guard stands square in the middle of the stair, where nobody gets round him. His shield is three "
+        "The last of the gate guard stands square in the middle of the archway, where nobody gets round him. His shield is three "
         + "hides thick. Holding it up costs him dearly, if you can make him hold it long enough.";
 
     public const string WartornElder =
@@ -270,8 +270,8 @@ internal static partial class EnemyDescriptions
         + "draws.";
 
     public const string CultistWarrior =
-        "He was carried into this canyon as a child and remembers no other home. He has been told all his life that someone "
-        + "would come up this path, and what to do with the iron whip if it was the wrong one.";
+        "He was carried into this canyon as a child and remembers no other home. Nobody comes up this path by chance, he has "
+        + "been told all his life, and he knows what the iron whip is for.";
 
     public const string CultistPriest =
         "The priest studies your face for a long moment, as if comparing it with a description. Then he begins the prayer for "
