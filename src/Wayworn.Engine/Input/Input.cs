@@ -37,6 +37,9 @@ public static class Input
     /// <summary>True in the tick in which the window lost the focus; a release in it is not the player's.</summary>
     internal static bool FocusWasLost { get; private set; }
 
+    /// <summary>Some key went down in this tick, whether or not a text field has the keys.</summary>
+    public static bool AnyKeyPressed => ChangedKeys.Overlaps(HeldKeys);
+
     public static bool KeyHeld(Key key) => !IsTyping && HeldKeys.Contains(key);
 
     public static bool KeyPressed(Key key, bool evenWhileTyping = false) =>
