@@ -9,8 +9,8 @@ public static class Pointer
     private const int TicksBetweenHovers = 4;
 
     /// <summary>
-    /// How long, after a screen under the pointer has closed, a press where it stood still belongs to that screen: the second
-    /// click of a double click, or a click aimed at a screen that closed on its own an instant before.
+    /// How long a press where the pointer stood still still belongs to a screen that has gone: the second click of a double
+    /// click, after the first that sent the screen away, or a click after a screen went on its own.
     /// </summary>
     public const float UncoveredSeconds = 0.5f;
 
@@ -159,6 +159,9 @@ public static class Pointer
         else if (!TakesPresses(screen))
         {
             aimedHiddenSince = MathF.Min(aimedHiddenSince, Time.UnscaledNow);
+
+            // A pointer that has gone elsewhere meanwhile aims afresh at whatever it comes to.
+            aimedScreen = Vector2.Distance(Input.PointerPosition, aimedAt) <= UncoveredReach ? aimedScreen : null;
         }
         else
         {
