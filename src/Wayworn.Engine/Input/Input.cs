@@ -38,7 +38,22 @@ public static class Input
     internal static bool FocusWasLost { get; private set; }
 
     /// <summary>Some key went down in this tick, whether or not a text field has the keys.</summary>
-    public static bool AnyKeyPressed => ChangedKeys.Overlaps(HeldKeys);
+    public static bool AnyKeyPressed
+    {
+        get
+        {
+            // A loop over the set itself, which allocates nothing, unlike a call that takes it as a sequence.
+            foreach (Key key in ChangedKeys)
+            {
+                if (HeldKeys.Contains(key))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public static bool KeyHeld(Key key) => !IsTyping && HeldKeys.Contains(key);
 

@@ -216,19 +216,25 @@ public static class Pointer
     /// </summary>
     private static bool TakesPresses(SceneObject? screen)
     {
+        // Walked by hand over the active objects, since this runs while the pointer moves and a frame allocates nothing.
         if (screen is null)
         {
             return false;
         }
 
-        foreach (SceneObject node in screen.Descendants())
+        foreach (Component component in screen.Components)
         {
-            foreach (Component component in node.Components)
+            if (component.IsRunning && component is IPressHandler or IClickHandler or IDragHandler or IPressReader)
             {
-                if (component.IsRunning && component is IPressHandler or IClickHandler or IDragHandler or IPressReader)
-                {
-                    return true;
-                }
+                return true;
+            }
+        }
+
+        foreach (SceneObject child in screen.ChildSpan)
+        {
+            if (child is { IsDestroyed: false, IsActiveSelf: true } && TakesPresses(child))
+            {
+                return true;
             }
         }
 
