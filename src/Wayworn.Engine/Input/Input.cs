@@ -37,6 +37,24 @@ public static class Input
     /// <summary>True in the tick in which the window lost the focus; a release in it is not the player's.</summary>
     internal static bool FocusWasLost { get; private set; }
 
+    /// <summary>Some key went down in this tick, whether or not a text field has the keys.</summary>
+    public static bool AnyKeyPressed
+    {
+        get
+        {
+            // A loop over the set itself, which allocates nothing, unlike a call that takes it as a sequence.
+            foreach (Key key in ChangedKeys)
+            {
+                if (HeldKeys.Contains(key))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public static bool KeyHeld(Key key) => !IsTyping && HeldKeys.Contains(key);
 
     public static bool KeyPressed(Key key, bool evenWhileTyping = false) =>

@@ -9,24 +9,40 @@ public static class Pointer
     private const int TicksBetweenHovers = 4;
 
     /// <summary>
-    /// How long, after a screen under the pointer has closed, a press where it stood still belongs to that screen: the second
-    /// click of a double click, or a click aimed at a screen that closed on its own an instant before.
+    /// How long a press where the pointer stood still still belongs to a screen that has gone: the second click of a double
+    /// click, after the first that sent the screen away, or a click after a screen went on its own.
     /// </summary>
     public const float UncoveredSeconds = 0.5f;
 
     /// <summary>How far, in layout units, the pointer may have drifted for the press to count as made on the closed screen.</summary>
     public const float UncoveredReach = 48f;
 
+    /// <summary>
+    /// How long a screen may take to go after the click or key that sent it away, as one that fades out of its own does:
+    /// a screen that goes later went on its own.
+    /// </summary>
+    private const float SendingOffSeconds = 3f;
+
     private static SceneObject? pressTarget;
     private static SceneObject? clickTarget;
     private static SceneObject? dragTarget;
     private static Vector2 pressPosition;
     private static Vector2 lastDragPosition;
-    private static SceneObject? seenScreen;
+
+    // The screen that the player last aimed at: the last that takes presses to have been under the pointer. A fade or a
+    // blocker that nobody can click hides it for a while, but the player aims through them at nothing new.
+    private static SceneObject? aimedScreen;
+    private static Vector2 aimedAt;
+    private static float aimedHiddenSince = float.PositiveInfinity;
+
+    // The player's last click on the aimed screen and last key while it was in sight: what may have sent it away.
+    private static float aimedButtonTime = float.NegativeInfinity;
+    private static float aimedKeyTime = float.NegativeInfinity;
+
+    // The screen that came up where the aimed one went, and until when a press on it still belongs to the one that went.
     private static SceneObject? uncoveredScreen;
-    private static Vector2 seenAt;
     private static Vector2 uncoveredAt;
-    private static float uncoveredTime = float.NegativeInfinity;
+    private static float heldBackUntil = float.NegativeInfinity;
 
     /// <summary>How far, in layout units, a held pointer moves before it drags.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
@@ -62,11 +78,18 @@ public static class Pointer
         bool busy = Input.PointerDelta != default || Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0f;
         if (!busy && Time.Tick % TicksBetweenHovers != 0)
         {
+            NoteKey();
             return;
         }
 
         Hovered = HitTest.At(Input.PointerPosition);
         NoteScreen();
+        NoteKey();
+        if ((Input.PointerPressed || Input.PointerReleased) && IsAimedInSight)
+        {
+            aimedButtonTime = Time.UnscaledNow;
+        }
+
         if (Input.PointerPressed)
         {
             IsHeldBack = HoldsBackAt(Input.PointerPosition);
@@ -98,74 +121,133 @@ public static class Pointer
         HandlerAbove<IClickHandler>(hit), (handler, _) => handler.OnClick(new PointerEvent(point, default, point, null)));
 
     /// <summary>
-    /// Whether a press at this point now would be held back: the screen that the pointer rested on there has closed under it
-    /// within <see cref="UncoveredSeconds"/>, and what is there now was not on show when the player aimed.
+    /// Whether a press at this point now would be held back: the screen that the player aimed at there has gone, and what
+    /// came up in its place was not on show when they aimed. That holds for the second click of a double click on the screen
+    /// that went, within <see cref="UncoveredSeconds"/> of the first, and for a click within <see cref="UncoveredSeconds"/>
+    /// after a screen went on its own. It never holds after a key sent the screen away.
     /// </summary>
     public static bool HoldsBackAt(Vector2 point)
     {
         SceneObject? screen = ScreenOf(HitTest.At(point));
-        if (Vector2.Distance(point, seenAt) <= UncoveredReach && IsClosed(seenScreen) && screen != seenScreen)
+        if (TakesPresses(screen) && Uncovers(screen, point) && Time.UnscaledNow < HeldBackUntil())
         {
             return true;
         }
 
-        return Time.UnscaledNow - uncoveredTime < UncoveredSeconds && Vector2.Distance(point, uncoveredAt) <= UncoveredReach
-            && screen == uncoveredScreen;
+        return Time.UnscaledNow < heldBackUntil && Vector2.Distance(point, uncoveredAt) <= UncoveredReach && screen == uncoveredScreen;
     }
 
     internal static void Reset()
     {
-        Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = seenScreen = uncoveredScreen = null;
+        Hovered = Pressed = Dragged = pressTarget = clickTarget = dragTarget = aimedScreen = uncoveredScreen = null;
         ShowsHover = true;
         IsHeldBack = false;
-        seenAt = uncoveredAt = default;
-        uncoveredTime = float.NegativeInfinity;
+        aimedAt = uncoveredAt = default;
+        aimedHiddenSince = float.PositiveInfinity;
+        aimedButtonTime = aimedKeyTime = heldBackUntil = float.NegativeInfinity;
     }
 
-    /// <summary>Notes when the screen under a resting pointer closes and uncovers another.</summary>
+    /// <summary>Notes the screen that the player aims at, and when it goes from under the resting pointer and uncovers another.</summary>
     private static void NoteScreen()
     {
         SceneObject? screen = ScreenOf(Hovered);
-        if (screen != seenScreen && IsClosed(seenScreen) && Vector2.Distance(Input.PointerPosition, seenAt) <= UncoveredReach)
+        if (screen == aimedScreen)
         {
-            uncoveredTime = Time.UnscaledNow;
-            uncoveredAt = Input.PointerPosition;
-            uncoveredScreen = screen;
+            aimedAt = Input.PointerPosition;
+            aimedHiddenSince = float.PositiveInfinity;
         }
+        else if (!TakesPresses(screen))
+        {
+            aimedHiddenSince = MathF.Min(aimedHiddenSince, Time.UnscaledNow);
 
-        seenScreen = screen;
-        seenAt = Input.PointerPosition;
+            // A pointer that has gone elsewhere meanwhile aims afresh at whatever it comes to.
+            aimedScreen = Vector2.Distance(Input.PointerPosition, aimedAt) <= UncoveredReach ? aimedScreen : null;
+        }
+        else
+        {
+            if (Uncovers(screen, Input.PointerPosition))
+            {
+                heldBackUntil = HeldBackUntil();
+                uncoveredAt = Input.PointerPosition;
+                uncoveredScreen = screen;
+            }
+
+            aimedScreen = screen;
+            aimedAt = Input.PointerPosition;
+            aimedHiddenSince = float.PositiveInfinity;
+            aimedButtonTime = aimedKeyTime = float.NegativeInfinity;
+        }
     }
 
-    /// <summary>Whether all that catches the pointer on the object is clear, as an input blocker is.</summary>
-    private static bool IsClear(SceneObject node)
+    private static void NoteKey()
     {
-        foreach (Component component in node.Components)
+        if (Input.AnyKeyPressed && IsAimedInSight)
         {
-            if (component is Graphic { IsRunning: true, CatchesPointer: true, Alpha: > 0f })
+            aimedKeyTime = Time.UnscaledNow;
+        }
+    }
+
+    private static bool IsAimedInSight => aimedHiddenSince == float.PositiveInfinity;
+
+    /// <summary>Whether the screen, under the pointer at this point, has come up where the aimed screen went.</summary>
+    private static bool Uncovers(SceneObject? screen, Vector2 point) =>
+        screen != aimedScreen && IsClosed(aimedScreen) && Vector2.Distance(point, aimedAt) <= UncoveredReach;
+
+    /// <summary>
+    /// Until when a press on what the aimed screen uncovers is still meant for it, by what the player last did to it before it
+    /// went from sight: after a click, the second click of a double click; after nothing, a click that it did not wait for;
+    /// after a key, nothing.
+    /// </summary>
+    private static float HeldBackUntil()
+    {
+        float gone = MathF.Min(aimedHiddenSince, Time.UnscaledNow);
+        bool byButton = gone - aimedButtonTime <= SendingOffSeconds;
+        if (gone - aimedKeyTime <= SendingOffSeconds && !(byButton && aimedButtonTime > aimedKeyTime))
+        {
+            return float.NegativeInfinity;
+        }
+
+        return (byButton ? aimedButtonTime : Time.UnscaledNow) + UncoveredSeconds;
+    }
+
+    /// <summary>
+    /// Whether a press could be aimed at the screen: something on it hears the pointer, or reads its presses. A fade or a
+    /// blocker that nobody can click is none; the player only waits for what lies under it.
+    /// </summary>
+    private static bool TakesPresses(SceneObject? screen)
+    {
+        // Walked by hand over the active objects, since this runs while the pointer moves and a frame allocates nothing.
+        if (screen is null)
+        {
+            return false;
+        }
+
+        foreach (Component component in screen.Components)
+        {
+            if (component.IsRunning && component is IPressHandler or IClickHandler or IDragHandler or IPressReader)
             {
-                return false;
+                return true;
             }
         }
 
-        return true;
+        foreach (SceneObject child in screen.ChildSpan)
+        {
+            if (child is { IsDestroyed: false, IsActiveSelf: true } && TakesPresses(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsClosed(SceneObject? screen) => screen is { IsActive: false };
 
-    /// <summary>
-    /// The page, pane or overlay that a hit object belongs to: the part of its layer that holds it. A clear blocker is none:
-    /// the player sees what lies under it.
-    /// </summary>
+    /// <summary>The page, pane or overlay that a hit object belongs to: the part of its layer that holds it.</summary>
     private static SceneObject? ScreenOf(SceneObject? node)
     {
-        if (node is null || IsClear(node))
-        {
-            return null;
-        }
-
-        SceneObject? layer = node.GetInParents<Canvas>()?.Owner;
-        for (; node?.Parent is { } parent && parent != layer; node = parent)
+        SceneObject? layer = node?.GetInParents<Canvas>()?.Owner;
+        for (; node != layer && node?.Parent is { } parent && parent != layer; node = parent)
         {
         }
 

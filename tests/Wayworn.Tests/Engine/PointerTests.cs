@@ -3,6 +3,10 @@ namespace Wayworn.Tests;
 public sealed class PointerTests : IDisposable
 {
     private const string ClosesOnItsOwn = "a closes on its own, and b is clicked at once";
+    private const string FadeClearsFromB = "a fade comes over b and clears";
+    private const string EscapeClosesA = "Escape closes a";
+    private const string PressOnAFadesToB = "a press on a starts a fade, under which a gives way to b";
+    private const string AGoesOnItsOwnUnderAFade = "a gives way to b under a fade that came on its own";
     private static readonly Vector2 Spot = new(200, 200);
 
     private readonly GameDriver game = GameDriver.Empty();
@@ -87,6 +91,70 @@ public sealed class PointerTests : IDisposable
             Gestures.Make(game, Spot, gesture);
         }
 
+        Assert.Equal(heard, PointerCalls());
+        game.Wait(Pointer.UncoveredSeconds);
+        game.Tap(Spot);
+        Assert.Equal("b.press b.click", PointerCalls());
+    }
+
+    /// <summary>
+    /// Screen a gives way to b at the spot where the pointer rests, and the player clicks there at once. The click was meant
+    /// for a only when a went on its own; after a fade, a key or the player's own earlier click, it is aimed at b.
+    /// </summary>
+    [Theory]
+    [InlineData(FadeClearsFromB, "b.press b.click")]
+    [InlineData(EscapeClosesA, "a.click b.press b.click")]
+    [InlineData(PressOnAFadesToB, "a.press b.press b.click")]
+    [InlineData(AGoesOnItsOwnUnderAFade, "")]
+    public void AClickRightAfterAScreenHasGivenWayIsHeldBackOnlyIfAWentOnItsOwn(string change, string heard)
+    {
+        Probe closing = Target("a", Color.White);
+        SceneObject uncovered = Target("b", Color.White).Owner.Inactive();
+        SceneObject fade = Canvas.Create("Fades", 1).Owner.AddChild("Fade").Fill().Inactive();
+        fade.AsBlocker(Color.Black);
+        void Close()
+        {
+            closing.Owner.SetActive(false);
+            uncovered.SetActive(true);
+        }
+
+        void FadeOver(Action? behind)
+        {
+            fade.SetActive(true);
+            game.Wait(0.7f);
+            behind?.Invoke();
+            game.Wait(0.7f);
+            fade.SetActive(false);
+        }
+
+        game.MoveTo(Spot);
+        switch (change)
+        {
+            case FadeClearsFromB:
+                Close();
+                game.Wait(1);
+                FadeOver(null);
+                break;
+            case EscapeClosesA:
+                closing.Owner.Add(new KeyShortcut { Key = Key.Escape });
+                closing.During["click"] = Close;
+                game.Wait(1);
+                game.PressKey(Key.Escape);
+                break;
+            case PressOnAFadesToB:
+                closing.During["press"] = () => fade.SetActive(true);
+                game.Wait(1);
+                game.Tap(Spot);
+                FadeOver(Close);
+                break;
+            case AGoesOnItsOwnUnderAFade:
+                game.Wait(1);
+                FadeOver(Close);
+                break;
+        }
+
+        game.Step(2);
+        game.Tap(Spot);
         Assert.Equal(heard, PointerCalls());
         game.Wait(Pointer.UncoveredSeconds);
         game.Tap(Spot);

@@ -9,7 +9,11 @@ public sealed class UncoveredScreenTests
 {
     private const string EndsOnItsOwn = "none: the painting ends on its own";
 
-    /// <summary>The prompt of a city's painting stands over the city page's Journal button.</summary>
+    /// <summary>
+    /// The prompt of a city's painting stands over the city page's Journal button. The press that ends the painting takes
+    /// nothing of the city; a click once the city stands does, at once if the player's press sent the painting away, and a
+    /// moment later if it ended on its own.
+    /// </summary>
     [Theory]
     [InlineData(CityEnum.Faharr, Gestures.ClickInOneFrame)]
     [InlineData(CityEnum.Faharr, Gestures.ClickOverTwoFrames)]
@@ -43,13 +47,18 @@ public sealed class UncoveredScreenTests
         }
 
         game.WaitUntil(isCityUp, seconds: 20);
-
-        // As the city comes up, the pointer is still where the prompt was, and the player's click was meant for the painting.
-        game.Tap(spot);
         game.Step(2);
         Assert.Equal(PageEnum.City, hub.currentPageState);
+        if (press == EndsOnItsOwn)
+        {
+            // As the city comes up, the pointer is still where the prompt was, and the player's click was meant for the painting.
+            game.Tap(spot);
+            game.Step(2);
+            Assert.Equal(PageEnum.City, hub.currentPageState);
+            game.Wait(Pointer.UncoveredSeconds);
+        }
 
-        game.Wait(Pointer.UncoveredSeconds);
+        // After a press that sent the painting away, the fade has shown the player the city: the next click is for it.
         Assert.Equal("Journal", HitTest.At(spot)?.Name);
         game.Tap(spot);
         Assert.Equal(PageEnum.objective, hub.currentPageState);
@@ -85,6 +94,50 @@ public sealed class UncoveredScreenTests
         Assert.NotEqual(opened, game.Hub.currentPageState);
     }
 
+    /// <summary>The map's Enter fades to the city's painting under the pointer that clicked it: the next click is for the painting.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void AClickOnThePaintingThatAFadeHasJustShownEndsIt(float after)
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        GameController hub = game.Hub;
+        CityTemplate place = DataDictionary.getCityTemplate(CityEnum.Faharr);
+
+        // The camp that the road shows once after the lessons would stop the player at the gate.
+        ScenarioFlags.activateFlag(ScenarioFlagEnum.random_forceAbandonedCampYet);
+        game.JumpTo(place.world_x, place.world_y);
+        Vector2 spot = game.Reach(game.Find("Enter"));
+        game.Tap(spot);
+        game.WaitUntil(() => hub.currentPageState == PageEnum.Image && !hub.transitionImage.IsShowing, seconds: 10);
+
+        game.Wait(after);
+        game.Tap(spot);
+        Assert.True(hub.transitionImage.IsShowing);
+        game.WaitUntil(() => hub.currentPageState == PageEnum.City, seconds: 5);
+    }
+
+    /// <summary>Escape leaves the Journal, whose Back stands where the city's Journal button is: a click there opens it again.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
+    public void AClickRightAfterEscapeHasLeftAPageActsOnThePageUncovered(float after)
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        game.Hub.GenerateCity(CityEnum.Faharr);
+        game.Settle();
+        Vector2 spot = game.Reach(game.Find("Journal"));
+        game.Tap(spot);
+        game.Wait(1);
+        Assert.Equal("Back", HitTest.At(spot)?.Name);
+
+        game.PressKey(Key.Escape);
+        Assert.Equal(PageEnum.City, game.Hub.currentPageState);
+        game.Wait(after);
+        game.Tap(spot);
+        Assert.Equal(PageEnum.objective, game.Hub.currentPageState);
+    }
+
     /// <summary>Holding the pointer hurries the credits; letting go after they end is not a click on the title.</summary>
     [Theory]
     [InlineData(false)]
@@ -117,6 +170,23 @@ public sealed class UncoveredScreenTests
 
         game.Wait(Pointer.UncoveredSeconds);
         game.WaitUntil(() => game.CanTap("CLICK TO BEGIN"), seconds: 10);
+        game.Tap(spot);
+        Assert.Equal(MainMenuPageEnum.main, MainMenu.menu.curPageEnum);
+    }
+
+    /// <summary>Escape leaves the credits, which then fade out of their own: the title that they uncover takes a click at once.</summary>
+    [Fact]
+    public void AClickOnTheTitleRightAfterEscapeHasLeftTheCreditsActs()
+    {
+        using GameDriver game = AtTheCreditsOfTheMenu();
+        MenuController menu = MenuController.controller;
+        Vector2 spot = Screen.Size / 2;
+        game.MoveTo(spot);
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+        game.WaitUntil(() => !menu.creditCGroup.Owner.IsActive, seconds: 10);
+
+        game.Step(2);
         game.Tap(spot);
         Assert.Equal(MainMenuPageEnum.main, MainMenu.menu.curPageEnum);
     }

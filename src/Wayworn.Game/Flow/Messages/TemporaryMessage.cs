@@ -6,7 +6,7 @@ namespace Wayworn.Game;
 /// as one message goes is the reader's answer to that one, and never takes the next unseen. The fades go on while the game
 /// is paused; the hold doesn't.
 /// </summary>
-public sealed class TemporaryMessage : Component
+public sealed class TemporaryMessage : Component, IPressReader
 {
     private const float EmptyMessagePeriod = 0.1f;
     private const float Invisible = 0.01f;

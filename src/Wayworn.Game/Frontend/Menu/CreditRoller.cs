@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>Rolls the credits from top to bottom, faster while the pointer is held, and then ends them; Escape ends them at once.</summary>
-public sealed class CreditRoller : Component
+public sealed class CreditRoller : Component, IPressReader
 {
     private const float HurryFactor = 5;
 

@@ -1,7 +1,7 @@
 namespace Wayworn.Game;
 
 /// <summary>Plays one list of hint panels, each fading in and out. It runs on real time, so it plays while the game is paused.</summary>
-public sealed class TutorialMessageManager : Component
+public sealed class TutorialMessageManager : Component, IPressReader
 {
     /// <summary>A tap this soon after a panel appeared was meant for something else.</summary>
     private const float TapDelay = 0.75f;
