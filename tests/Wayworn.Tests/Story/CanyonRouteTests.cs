@@ -29,6 +29,27 @@ public sealed class CanyonRouteTests
     }
 
     [Fact]
+    public void TheWakingPageSendsThePlayerOutOfTheCraterWhereTheFirstSignpostPoints()
+    {
+        using Route route = Route.Start();
+        route.Do(() => GameController.controller.generateScenarioMessage(ScenarioDictionary.getScenarioID(PostTutorial_GameStart)))
+            .Reply("Try to remember").Reply("Stand up");
+        string climb = Assert.Single(route.Offered);
+        route.ReadOn().ExpectFree();
+
+        DragMovementPositionSignpostObj post =
+            FirstRoads.Signposts.Last(post => (post.x, post.y) == (playerScript.player.x, playerScript.player.y));
+        string way = post.direction switch
+        {
+            DragMovementPositionSignpostDirectionEnum.Up => "north",
+            DragMovementPositionSignpostDirectionEnum.Down => "south",
+            DragMovementPositionSignpostDirectionEnum.Left => "west",
+            _ => "east",
+        };
+        Assert.EndsWith($" to the {way}", climb, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LeavingTheRationsStillLeadsOn()
     {
         using Route route = Route.NewGame();

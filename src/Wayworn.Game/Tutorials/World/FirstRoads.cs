@@ -13,7 +13,7 @@ public static class FirstRoads
         .. Road(30, 158, "N W NNN E NN EE N E N E"), // to the head raider
         .. Road(34, 150, "N E NNNN E NN EEEEE N EEEE SS E SSSS"), // to the shore
         .. Road(37, 145, "W"), // back from the brigands' gate
-        .. Road(25, 12, "E SSS E SS W SSSS WWW SS W SS W S"), // from the crater
+        .. Road(25, 12, "S E SS E SS W SSSS WWW SS W SS W S"), // from the crater
     ];
 
     private static IEnumerable<DragMovementPositionSignpostObj> Road(int x, int y, string steps)

@@ -116,12 +116,12 @@ internal static partial class PlaceTexts
 
     public const string GapFarFromBoulder =
         "A cliffside that overlooks a great gap in the canyon. The gap is too wide to jump across. On the other side you see "
-        + "the road leading to the bottom of the highlands. A large boulder sits on ledge of the other side. The boulder is "
+        + "the trail leading to the bottom of the highlands. A large boulder sits on ledge of the other side. The boulder is "
         + "just big enough to bridge the gap.";
 
     public const string GapBesideBoulder =
         "A cliffside that overlooks a great gap in the canyon. The gap is too wide to jump across. On the other side you see "
-        + "the road leading directly to Outskirt village. A large boulder sits on ledge. The boulder is just big enough to "
+        + "the trail leading directly to Outskirt village. A large boulder sits on ledge. The boulder is just big enough to "
         + "bridge the gap. ";
 
     public const string OldCanyonPath =
@@ -202,14 +202,13 @@ internal static partial class PlaceTexts
         + "defenseless village to the south. ";
 
     public const string ArmyCamp =
-        "A temporary army encampment along the mountain road. The Gengeshvarrian forces are planning to set up a surprise "
+        "A temporary army encampment along the mountain trail. The Gengeshvarrian forces are planning to set up a surprise "
         + "attack on Dhanee by marching through the misty valley. The army is prepared to march, waiting only for a guide to "
         + "lead them.";
 
     public const string CanyonPass =
-        "A trail connecting the wasteland and the northern mountains. Continuing north along the trail will lead to a fork, "
-        + "with the path to the west leading to a Loch deep within the mountain and the path to the east leading to the misty "
-        + "valley.";
+        "A trail connecting the wasteland and the northern mountains forks here. The path to the west leads to a Loch deep "
+        + "within the mountain, and the path north along the river leads to the misty valley.";
 
     public const string MountainSummit =
         "There is no more up. The sky is nearly black overhead, and the whole continent lies south of your boots, small "
@@ -264,17 +263,17 @@ internal static partial class PlaceTexts
         + "this close. You fill your hands. Ahead, the fog stands across the path as flat as a wall.";
 
     public const string CliffTopOpen =
-        "A dead end of a sort. The road comes to a halt due to a sudden drop. Through the mist, you can see the top of the "
+        "A dead end of a sort. The path comes to a halt due to a sudden drop. Through the mist, you can see the top of the "
         + "giant boulder that you’ve once pushed down. It should be possible to make your way to the bottom of the drop using "
         + "the boulder as stepping stone.";
 
     public const string CliffFootOpen =
-        "A dead end along the valley path. The road comes to a halt in the face of a tall cliff. The cliff wall, drenching "
+        "A dead end along the valley path, which comes to a halt in the face of a tall cliff. The cliff wall, drenching "
         + "wet from the fog, is slippery and impossible to climb as is. Luckily a giant boulder by the base of the cliff is "
         + "just tall enough to act as a stepping stone for one to ascend.";
 
     public const string CliffTop =
-        "A dead end of a sort. The road comes to a halt due to a sudden drop. Through the mist, it’s impossible to gauge how "
+        "A dead end of a sort. The path comes to a halt due to a sudden drop. Through the mist, it’s impossible to gauge how "
         + "deep drop is but it is certainly too far for anyone to simply jump down unscathed. A giant boulder sits by the edge "
         + "of the drop. Perhaps one can make use of it?";
 }

@@ -249,6 +249,6 @@ internal static partial class PlaceTexts
         + "drips. Somebody once cut blazes on the trees, and the bark has nearly closed over them.";
 
     public const string MakeshiftDock =
-        "A few lashed trunks and a cabin door make a landing at the north end of the island. The timber came from a much "
-        + "finer ship; one plank still has gilding on it. The ferryman does not like to tie up here for long.";
+        "A few lashed trunks and a cabin door make a landing on the north-west shore of the island. The timber came from a "
+        + "much finer ship; one plank still has gilding on it. The ferryman does not like to tie up here for long.";
 }
