@@ -131,6 +131,7 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = DraftOf(path);
+        HoldTheFolderOf(path);
         RefuseAnythingButAFile(path);
         if (Files.KindOf(draft) == FileKind.Folder && new FileInfo(draft).LinkTarget is null)
         {
@@ -206,6 +207,7 @@ public static class SafeFile
     /// <exception cref="FileFaultException">It could not be moved, and is where it was.</exception>
     public static string SetAside(string path)
     {
+        HoldTheFolderOf(path);
         string aside = path + ".unreadable";
         for (int copy = 2; IsTaken(aside); copy++)
         {
@@ -266,6 +268,23 @@ public static class SafeFile
 
         ReadOnlySpan<char> number = own.AsSpan(name.Length + 1, own.Length - name.Length - 1 - DraftEnd.Length);
         return number.Length > 0 && !number.ContainsAnyExceptInRange('0', '9') && own.EndsWith(DraftEnd, StringComparison.Ordinal);
+    }
+
+    /// <summary>No write in the player's folder unless this copy holds it, so that two copies never write over each other.</summary>
+    /// <exception cref="FileFaultException">Another copy holds the folder, or can't be kept out.</exception>
+    private static void HoldTheFolderOf(string path)
+    {
+        if (Host.FolderLock is not { } hold)
+        {
+            return;
+        }
+
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetDirectoryName(Path.GetFullPath(path)) ?? "");
+        StringComparison names = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        if (string.Equals(folder, Path.TrimEndingDirectorySeparator(hold.Folder), names))
+        {
+            hold.Confirm();
+        }
     }
 
     private static void RefuseAnythingButAFile(string path)
