@@ -46,6 +46,33 @@ public static class SafeFile
     /// <summary>Whether a file stands at the path, and nothing else.</summary>
     public static bool IsFile(string path) => Files.KindOf(path) == FileKind.File;
 
+    /// <summary>Whether a link stands at the path, whether or not it leads anywhere.</summary>
+    public static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Why no file could be written at the path, as far as can be told without writing one, or null when one can: a folder,
+    /// pipe or device that stands there is never replaced, and a folder that takes no new files takes no draft.
+    /// </summary>
+    public static FileFault? FaultWriting(string path)
+    {
+        return Files.KindOf(path) switch
+        {
+            FileKind.Folder => FileFault.Folder,
+            FileKind.Other => FileFault.NotAFile,
+            _ => NativeFiles.MayMakeFilesIn(Path.GetDirectoryName(Path.GetFullPath(path))!) ? null : FileFault.Denied,
+        };
+    }
+
     /// <summary>Reads a whole file. A folder, pipe or device in its place is refused without being opened.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     /// <exception cref="FileFaultException">The file can't be read. It has not been changed.</exception>
