@@ -6,8 +6,11 @@ namespace Wayworn.Game;
 /// </summary>
 public sealed class MenuButton_NewGame_Override : MenuSlotButton
 {
+    /// <summary>A save that stands in a folder which takes no new files is still named as one, and kept.</summary>
     protected override string labelOf(int slot) =>
-        SettingManager.getSaveSlotWriteFault(slot) == null ? base.labelOf(slot) : $"Slot {slot} (can't take a save)";
+        SettingManager.getSaveSlotWriteFault(slot) == null ? base.labelOf(slot)
+        : SafeFile.IsFile(SettingManager.getCurSaveName(slot)) ? $"Save {slot} (can't take a new save)"
+        : $"Slot {slot} (can't take a save)";
 
     protected override void clickAction()
     {
