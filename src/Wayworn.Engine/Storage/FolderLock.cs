@@ -145,20 +145,8 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    private static FileKind? WhatStands(string path) => IsLink(path) ? null : NativeFiles.KindOf(path);
-
-    /// <summary>Whether a link stands at the path. One that can't be looked at is not, and opening it says why.</summary>
-    private static bool IsLink(string path)
-    {
-        try
-        {
-            return new FileInfo(path).LinkTarget is not null;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            return false;
-        }
-    }
+    /// <summary>Null for a link. One that can't be looked at is not a link, and opening it says why.</summary>
+    private static FileKind? WhatStands(string path) => SafeFile.IsLink(path) ? null : NativeFiles.KindOf(path);
 
     /// <summary>
     /// Removes the link, itself and not what it leads to. Copies that start at once do this one at a time, and each looks
@@ -167,7 +155,7 @@ public sealed class FolderLock : IDisposable
     private static void RemoveLink(string folder, string path)
     {
         using IDisposable? alone = NativeFiles.HoldFolder(folder);
-        if (IsLink(path))
+        if (SafeFile.IsLink(path))
         {
             File.Delete(path);
         }
