@@ -8,7 +8,11 @@ public sealed class SavingTests : IDisposable
 
     private static string Draft => SafeFile.DraftOf(Slot);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        Host.FolderLock = null;
+        game.Dispose();
+    }
 
     [Fact]
     public void ALoadedGameSavesTheSameFileAgain()
