@@ -21,10 +21,11 @@ internal static class DataFolder
 
     /// <summary>
     /// Takes the folder for this copy of the game, so that two copies never save over each other, and clears what copies
-    /// that ended in a write left. A folder in which nothing can be made is used as it is, since nothing can be saved there.
+    /// that ended in a write left. A folder in which nothing can be made is used as it is, since nothing can be saved there
+    /// yet; the copy takes it before its first write, once it can.
     /// </summary>
     /// <exception cref="HostException">Another copy holds the folder, or something in the lock's place keeps it from being held.</exception>
-    public static FolderLock? Hold(string folder)
+    public static FolderLock Hold(string folder)
     {
         FolderLock? hold;
         try
@@ -46,7 +47,7 @@ internal static class DataFolder
         if (!hold.IsHeld)
         {
             Console.Error.WriteLine($"The folder {folder} is not held for this copy alone: {hold.WhyUnheld?.Message}");
-            return null;
+            return hold;
         }
 
         SafeFile.ClearLeftDrafts(SettingManager.FilesIn(folder));

@@ -18,7 +18,8 @@ internal static unsafe class Program
             string dataFolder = DataFolder.Create();
 
             // Before the log, which the copy that holds the folder is writing.
-            using FolderLock? hold = DataFolder.Hold(dataFolder);
+            using FolderLock hold = DataFolder.Hold(dataFolder);
+            Host.FolderLock = hold;
             using var log = new LogFile(dataFolder);
             using var window = new GameWindow(dataFolder);
             Host.Platform = window;

@@ -10,4 +10,7 @@ public static class Host
 
     /// <summary>What the player's files are read from and written to. Tests put faults in its way.</summary>
     public static IFileLayer Files { get; set; } = new DiskFiles();
+
+    /// <summary>This copy's hold on the data folder, of which every write there makes sure first. None where no host takes one.</summary>
+    public static FolderLock? FolderLock { get; set; }
 }

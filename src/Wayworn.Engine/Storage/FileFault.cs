@@ -14,5 +14,11 @@ public enum FileFault
 
     /// <summary>A symbolic link stands where the file belongs, and leads nowhere.</summary>
     BrokenLink,
+
+    /// <summary>Another copy of the game holds the folder, and no other may write there.</summary>
+    HeldElsewhere,
+
+    /// <summary>Something that the game can't hold stands where it keeps the folder's lock.</summary>
+    LockInTheWay,
     Other,
 }

@@ -4,7 +4,8 @@ namespace Wayworn.Engine;
 
 /// <summary>
 /// Holds the player's folder for one copy of the game. The system lets go of it when the copy ends, however it ends, so
-/// that a crash never leaves the folder held.
+/// that a crash never leaves the folder held. Before each write in the folder the copy makes sure that it still holds it
+/// (see <see cref="Confirm"/>), since the player may take the lock's file away while the copy runs.
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
@@ -14,19 +15,23 @@ public sealed class FolderLock : IDisposable
     /// <summary>How often the lock's file may change under this copy's hands (other copies starting at once) before it gives up.</summary>
     private const int MostTries = 8;
 
-    private readonly SafeFileHandle? file;
+    private SafeFileHandle? file;
 
-    private FolderLock(SafeFileHandle? file, FileFaultException? whyUnheld)
+    private FolderLock(string folder, SafeFileHandle? file, FileFaultException? whyUnheld)
     {
+        Folder = Path.GetFullPath(folder);
         this.file = file;
         WhyUnheld = whyUnheld;
     }
 
-    /// <summary>False in a folder where nothing can be made, which holds nothing, since no save can be written there either.</summary>
+    /// <summary>The folder that this copy holds, or means to.</summary>
+    public string Folder { get; }
+
+    /// <summary>False in a folder where nothing could be made, which holds nothing, since no save can be written there either.</summary>
     public bool IsHeld => file is not null;
 
     /// <summary>Why the folder is not held, when it isn't.</summary>
-    public FileFaultException? WhyUnheld { get; }
+    public FileFaultException? WhyUnheld { get; private set; }
 
     /// <summary>
     /// Takes the folder, or returns null when another copy holds it. The lock's file is the folder's own: it is opened never
@@ -72,7 +77,7 @@ public sealed class FolderLock : IDisposable
                     return null;
                 }
 
-                return new FolderLock(handle, whyUnheld: null);
+                return new FolderLock(folder, handle, whyUnheld: null);
             }
             catch (Exception failure) when (SafeFile.IsFileFailure(failure))
             {
@@ -91,29 +96,57 @@ public sealed class FolderLock : IDisposable
 
                 // Where the file can't be made, nothing can be saved, and no second copy could save over this one's saves.
                 FileFaultException why = failure as FileFaultException ?? new FileFaultException(path, fault, failure);
-                return kind == FileKind.Missing || !NativeFiles.MayMakeFilesIn(folder) ? new FolderLock(file: null, why) : throw why;
+                return kind == FileKind.Missing || !NativeFiles.MayMakeFilesIn(folder) ? new FolderLock(folder, file: null, why) : throw why;
             }
         }
 
         throw new FileFaultException(path, FileFault.Other);
     }
 
-    public void Dispose() => file?.Dispose();
-
-    private static FileKind? WhatStands(string path) => IsLink(path) ? null : NativeFiles.KindOf(path);
-
-    /// <summary>Whether a link stands at the path. One that can't be looked at is not, and opening it says why.</summary>
-    private static bool IsLink(string path)
+    /// <summary>
+    /// Makes sure that this copy holds the folder before it writes there: that the file it holds is the one that stands at
+    /// the lock's place now, and not one that was removed, or renamed over, since. Where it is not, or where nothing could be
+    /// held when the copy started, the folder is taken now, as at the start. A folder where nothing can be made yet stays
+    /// unheld, and the write fails on its own.
+    /// </summary>
+    /// <exception cref="FileFaultException">
+    /// <see cref="FileFault.HeldElsewhere"/>: another copy of the game holds the folder. <see cref="FileFault.LockInTheWay"/>:
+    /// something that can't be held stands at the lock's place. Nothing has been written in either case.
+    /// </exception>
+    public void Confirm()
     {
+        string path = Path.Combine(Folder, FileName);
+        if (file is not null && NativeFiles.IsStillAt(file, path) != false)
+        {
+            return;
+        }
+
+        // What this copy held is no longer the folder's lock, whoever took it away.
+        file?.Dispose();
+        file = null;
+        FolderLock? taken;
         try
         {
-            return new FileInfo(path).LinkTarget is not null;
+            taken = Take(Folder);
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (FileFaultException failure)
         {
-            return false;
+            WhyUnheld = failure;
+            throw new FileFaultException(path, FileFault.LockInTheWay, failure);
         }
+
+        if (taken is null)
+        {
+            throw new FileFaultException(path, FileFault.HeldElsewhere);
+        }
+
+        (file, WhyUnheld, taken.file) = (taken.file, taken.WhyUnheld, null);
     }
+
+    public void Dispose() => file?.Dispose();
+
+    /// <summary>Null for a link. One that can't be looked at is not a link, and opening it says why.</summary>
+    private static FileKind? WhatStands(string path) => SafeFile.IsLink(path) ? null : NativeFiles.KindOf(path);
 
     /// <summary>
     /// Removes the link, itself and not what it leads to. Copies that start at once do this one at a time, and each looks
@@ -122,7 +155,7 @@ public sealed class FolderLock : IDisposable
     private static void RemoveLink(string folder, string path)
     {
         using IDisposable? alone = NativeFiles.HoldFolder(folder);
-        if (IsLink(path))
+        if (SafeFile.IsLink(path))
         {
             File.Delete(path);
         }

@@ -32,6 +32,17 @@ internal static partial class NativeFiles
     /// <summary>Where the mode is in macOS's stat record with 64-bit inodes, after the 32-bit device.</summary>
     private const int MacModeOffset = 4;
 
+    private const uint InodeWanted = 0x100;
+    private const int NotFollowingLinks = 0x100;
+    private const int TheHandleItself = 0x1000;
+
+    /// <summary>Where the inode and the device's two numbers are in Linux's statx record.</summary>
+    private const int StatxInodeOffset = 32;
+    private const int StatxDeviceOffset = 136;
+
+    /// <summary>Where the inode is in macOS's record; its device is the first 32 bits.</summary>
+    private const int MacInodeOffset = 8;
+
     private const int RecordBytes = 256;
     private const int ReadOnly = 0;
 
@@ -210,6 +221,54 @@ internal static partial class NativeFiles
         return null;
     }
 
+    /// <summary>
+    /// Whether the file that the handle has open is the one that now stands at the path itself, not a link there, nor a new
+    /// file made after it was removed or renamed over. Null where the system won't say. On Windows a file opened without
+    /// sharing can be neither removed nor replaced, so it always is.
+    /// </summary>
+    public static bool? IsStillAt(SafeFileHandle file, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return true;
+        }
+
+        Span<byte> held = stackalloc byte[RecordBytes];
+        Span<byte> there = stackalloc byte[RecordBytes];
+        bool added = false;
+        try
+        {
+            file.DangerousAddRef(ref added);
+            int descriptor = (int)file.DangerousGetHandle();
+            bool isMac = OperatingSystem.IsMacOS();
+            if ((isMac ? MacFileStat(descriptor, ref held[0]) : Statx(descriptor, "", TheHandleItself, TypeWanted | InodeWanted, ref held[0])) != 0)
+            {
+                return null;
+            }
+
+            if ((isMac ? MacLinkStat(path, ref there[0]) : Statx(CurrentFolder, path, NotFollowingLinks, TypeWanted | InodeWanted, ref there[0])) != 0)
+            {
+                // Nothing there is another file than the one held; anything else is the system's not saying.
+                return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? false : null;
+            }
+
+            return isMac
+                ? held[..4].SequenceEqual(there[..4]) && held.Slice(MacInodeOffset, 8).SequenceEqual(there.Slice(MacInodeOffset, 8))
+                : held.Slice(StatxInodeOffset, 8).SequenceEqual(there.Slice(StatxInodeOffset, 8)) && held.Slice(StatxDeviceOffset, 8).SequenceEqual(there.Slice(StatxDeviceOffset, 8));
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+        finally
+        {
+            if (added)
+            {
+                file.DangerousRelease();
+            }
+        }
+    }
+
     /// <summary>Whether files may be made in the folder, as far as the system says without making one.</summary>
     public static bool MayMakeFilesIn(string folder)
     {
@@ -286,6 +345,24 @@ internal static partial class NativeFiles
 
     [LibraryImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MacStatIntel(string path, ref byte record);
+
+    private static int MacFileStat(int descriptor, ref byte record) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacFileStatIntel(descriptor, ref record) : MacFileStatArm(descriptor, ref record);
+
+    private static int MacLinkStat(string path, ref byte record) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacLinkStatIntel(path, ref record) : MacLinkStatArm(path, ref record);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static partial int MacFileStatArm(int descriptor, ref byte record);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static partial int MacFileStatIntel(int descriptor, ref byte record);
+
+    [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacLinkStatArm(string path, ref byte record);
+
+    [LibraryImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacLinkStatIntel(string path, ref byte record);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);

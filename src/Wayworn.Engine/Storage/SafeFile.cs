@@ -46,6 +46,33 @@ public static class SafeFile
     /// <summary>Whether a file stands at the path, and nothing else.</summary>
     public static bool IsFile(string path) => Files.KindOf(path) == FileKind.File;
 
+    /// <summary>Whether a link stands at the path, whether or not it leads anywhere.</summary>
+    public static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Why no file could be written at the path, as far as can be told without writing one, or null when one can: a folder,
+    /// pipe or device that stands there is never replaced, and a folder that takes no new files takes no draft.
+    /// </summary>
+    public static FileFault? FaultWriting(string path)
+    {
+        return Files.KindOf(path) switch
+        {
+            FileKind.Folder => FileFault.Folder,
+            FileKind.Other => FileFault.NotAFile,
+            _ => NativeFiles.MayMakeFilesIn(Path.GetDirectoryName(Path.GetFullPath(path))!) ? null : FileFault.Denied,
+        };
+    }
+
     /// <summary>Reads a whole file. A folder, pipe or device in its place is refused without being opened.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     /// <exception cref="FileFaultException">The file can't be read. It has not been changed.</exception>
@@ -131,6 +158,7 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = DraftOf(path);
+        HoldTheFolderOf(path);
         RefuseAnythingButAFile(path);
         if (Files.KindOf(draft) == FileKind.Folder && new FileInfo(draft).LinkTarget is null)
         {
@@ -206,6 +234,7 @@ public static class SafeFile
     /// <exception cref="FileFaultException">It could not be moved, and is where it was.</exception>
     public static string SetAside(string path)
     {
+        HoldTheFolderOf(path);
         string aside = path + ".unreadable";
         for (int copy = 2; IsTaken(aside); copy++)
         {
@@ -266,6 +295,23 @@ public static class SafeFile
 
         ReadOnlySpan<char> number = own.AsSpan(name.Length + 1, own.Length - name.Length - 1 - DraftEnd.Length);
         return number.Length > 0 && !number.ContainsAnyExceptInRange('0', '9') && own.EndsWith(DraftEnd, StringComparison.Ordinal);
+    }
+
+    /// <summary>No write in the player's folder unless this copy holds it, so that two copies never write over each other.</summary>
+    /// <exception cref="FileFaultException">Another copy holds the folder, or can't be kept out.</exception>
+    private static void HoldTheFolderOf(string path)
+    {
+        if (Host.FolderLock is not { } hold)
+        {
+            return;
+        }
+
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetDirectoryName(Path.GetFullPath(path)) ?? "");
+        StringComparison names = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        if (string.Equals(folder, Path.TrimEndingDirectorySeparator(hold.Folder), names))
+        {
+            hold.Confirm();
+        }
     }
 
     private static void RefuseAnythingButAFile(string path)

@@ -15,7 +15,7 @@ public sealed class TwoCopiesTests : IDisposable
 
     public TwoCopiesTests()
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 400x480x24") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 800x480x24") { RedirectStandardOutput = true, RedirectStandardError = true };
         server = Process.Start(start)!;
         display = ":" + server.StandardOutput.ReadLine();
     }
@@ -27,6 +27,8 @@ public sealed class TwoCopiesTests : IDisposable
     private string Elsewhere => Path.Combine(home.FullName, "elsewhere");
 
     private string Log => Path.Combine(Folder, "log.txt");
+
+    private string Settings => Path.Combine(Folder, "settings.dat");
 
     public void Dispose()
     {
@@ -184,6 +186,158 @@ public sealed class TwoCopiesTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains($"The folder {Folder} is not held for this copy alone", said, StringComparison.Ordinal);
         Assert.Contains("there is no display", said, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Two copies started where no lock could be made both run. Once the folder lets files be made, the first to write there
+    /// takes it: the other's save is refused and leaves the first's as it was, and a third copy is kept out.
+    /// </summary>
+    [Fact]
+    public void CopiesStartedWhereNoLockCouldBeMade_SaveOnlyWhileTheyHoldTheFolder()
+    {
+        KillRehearsal rehearsal = KillRehearsal.Hold();
+        Directory.CreateDirectory(Folder);
+        string slot = Path.Combine(Folder, rehearsal.SlotFiles[0]);
+        File.WriteAllBytes(slot, rehearsal.OldSave);
+        ForAPlayer();
+        const UnixFileMode ReadAndSearch = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(Folder, ReadAndSearch);
+        var copies = new[] { Start(withDisplay: true, asAPlayer: true), Start(withDisplay: true, asAPlayer: true) };
+        try
+        {
+            Rect first = WindowOf(copies[0].Copy, left: 0), second = WindowOf(copies[1].Copy, left: 400);
+            Assert.All(copies, copy => Assert.Contains($"The folder {Folder} is not held for this copy alone", copy.Said(), StringComparison.Ordinal));
+            Assert.False(File.Exists(Lock));
+            File.SetUnixFileMode(Folder, ReadAndSearch | UnixFileMode.UserWrite);
+
+            // The first copy writes its settings as it goes into the game, which takes the folder; then it saves.
+            int clicks = LoadTheSlot(first, rehearsal, until: () => File.Exists(Settings));
+            SaveUntil(first, rehearsal, () => File.ReadAllBytes(slot).SequenceEqual(rehearsal.NewSave));
+            DateTime saved = File.GetLastWriteTimeUtc(slot);
+
+            // The other goes the same way into its game, and saves in vain.
+            LoadTheSlot(second, rehearsal, until: () => --clicks < 0);
+            SaveUntil(second, rehearsal, () => false, patience: TimeSpan.FromSeconds(12));
+            Assert.Equal(saved, File.GetLastWriteTimeUtc(slot));
+            Assert.Equal(rehearsal.NewSave, File.ReadAllBytes(slot));
+            (int code, string said) = Run(withDisplay: false, asAPlayer: true);
+            Assert.Equal(1, code);
+            Assert.Contains($"another copy is already running on {Folder}", said, StringComparison.Ordinal);
+
+            // Once the first has gone, the other's next save takes the folder, which shows that it was at its Save all along.
+            copies[0].Copy.Kill();
+            copies[0].Copy.WaitForExit();
+            SaveUntil(second, rehearsal, () => File.GetLastWriteTimeUtc(slot) != saved);
+            Assert.Equal(rehearsal.NewSave, File.ReadAllBytes(slot));
+        }
+        finally
+        {
+            Array.ForEach(copies, copy => { copy.Copy.Kill(); copy.Copy.WaitForExit(); copy.Copy.Dispose(); });
+        }
+    }
+
+    /// <summary>
+    /// A copy whose lock was taken away while it ran lets in the next copy, which takes a new one. From then on that copy is
+    /// the only one that saves: the first one's save is refused, and says why, and a third copy is kept out.
+    /// </summary>
+    [Fact]
+    public void ACopyWhoseLockWasRemoved_SavesNotOverTheCopyStartedSince()
+    {
+        KillRehearsal rehearsal = KillRehearsal.Hold();
+        Directory.CreateDirectory(Folder);
+        string slot = Path.Combine(Folder, rehearsal.SlotFiles[0]);
+        File.WriteAllBytes(slot, rehearsal.OldSave);
+        ForAPlayer();
+        var copies = new List<(Process Copy, Func<string> Said)> { Start(withDisplay: true, asAPlayer: true) };
+        try
+        {
+            Rect first = WindowOf(copies[0].Copy, left: 0);
+            LoadTheSlot(first, rehearsal, until: () => HasLogged(Log, "LOAD GAME"));
+            File.Delete(Lock);
+            copies.Add(Start(withDisplay: true, asAPlayer: true));
+            Rect second = WindowOf(copies[1].Copy, left: 400);
+
+            // The second copy's log takes the name of the first one's, which goes on being written under its old name.
+            string firstLog = Path.Combine(Folder, "log-previous.txt");
+            SaveUntil(first, rehearsal, () => HasLogged(firstLog, "The game could not be saved") || !File.ReadAllBytes(slot).SequenceEqual(rehearsal.OldSave));
+            Assert.Equal(rehearsal.OldSave, File.ReadAllBytes(slot));
+            Assert.Contains("HeldElsewhere", File.ReadAllText(firstLog), StringComparison.Ordinal);
+
+            LoadTheSlot(second, rehearsal, until: () => HasLogged(Log, "LOAD GAME"));
+            SaveUntil(second, rehearsal, () => File.ReadAllBytes(slot).SequenceEqual(rehearsal.NewSave));
+            (int code, string said) = Run(withDisplay: false, asAPlayer: true);
+            Assert.Equal(1, code);
+            Assert.Contains($"another copy is already running on {Folder}", said, StringComparison.Ordinal);
+        }
+        finally
+        {
+            copies.ForEach(copy => { copy.Copy.Kill(); copy.Copy.WaitForExit(); copy.Copy.Dispose(); });
+        }
+    }
+
+    private static bool HasLogged(string log, string words) => File.Exists(log) && File.ReadAllText(log).Contains(words, StringComparison.Ordinal);
+
+    /// <summary>The copy's window, once it shows, moved to its own side of the screen.</summary>
+    private Rect WindowOf(Process copy, int left)
+    {
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(200))
+        {
+            Assert.True(clock.Elapsed < Patience && !copy.HasExited, "The copy showed no window.");
+            string id = Xdotool($"search --all --onlyvisible --pid {copy.Id} --name ^Wayworn$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+            if (id.Length == 0)
+            {
+                continue;
+            }
+
+            _ = Xdotool($"windowmove --sync {id} {left} 0");
+            Dictionary<string, string> box = Xdotool($"getwindowgeometry --shell {id}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+            return new Rect(new Vector2(int.Parse(box["X"]), int.Parse(box["Y"])), new Vector2(int.Parse(box["WIDTH"]), int.Parse(box["HEIGHT"])));
+        }
+    }
+
+    /// <summary>Clicks blind through the title onto Load Game, which loads the lone slot, until the condition holds. Returns the clicks made.</summary>
+    private int LoadTheSlot(Rect window, KillRehearsal rehearsal, Func<bool> until)
+    {
+        int clicks = 0;
+        for (var clock = Stopwatch.StartNew(); !until(); Thread.Sleep(600), clicks++)
+        {
+            Assert.True(clock.Elapsed < Patience, "The copy did not load its slot.");
+            Click(window, rehearsal.LoadButton);
+        }
+
+        return clicks;
+    }
+
+    /// <summary>Clicks the afterlife's Save until the condition holds, or, with a patience given, for that long.</summary>
+    private void SaveUntil(Rect window, KillRehearsal rehearsal, Func<bool> until, TimeSpan? patience = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !until(); Thread.Sleep(400))
+        {
+            if (patience is { } enough && clock.Elapsed > enough)
+            {
+                return;
+            }
+
+            Assert.True(clock.Elapsed < Patience, "The copy did not save.");
+            Click(window, rehearsal.SaveButton);
+        }
+    }
+
+    private void Click(Rect window, Vector2 point)
+    {
+        Vector2 pixel = window.Min + (window.Size * point / Screen.Bounds.Size);
+        _ = Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+    }
+
+    private string Xdotool(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        using Process tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
     }
 
     private bool FirstPictureIsUp() => File.Exists(Log) && File.ReadAllText(Log).Contains(Desktop.GameWindow.FirstPictureLine, StringComparison.Ordinal);

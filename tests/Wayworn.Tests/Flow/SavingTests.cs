@@ -8,7 +8,11 @@ public sealed class SavingTests : IDisposable
 
     private static string Draft => SafeFile.DraftOf(Slot);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        Host.FolderLock = null;
+        game.Dispose();
+    }
 
     [Fact]
     public void ALoadedGameSavesTheSameFileAgain()
@@ -234,6 +238,83 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(fault.Contains("folder", StringComparison.Ordinal), Directory.Exists(Slot));
             Assert.Equal(fault.Contains("link", StringComparison.Ordinal), new FileInfo(Slot).LinkTarget is not null);
         }
+    }
+
+    /// <summary>What the player, or a copy started since, may have done to the lock that this copy took at its start.</summary>
+    public static TheoryData<string, string> LocksChanged => new()
+    {
+        { "removed, and made anew by another copy", "Progress could not be saved: another copy of the game is saving in this folder. Your earlier save is unharmed." },
+        { "renamed over by another copy's", "Progress could not be saved: another copy of the game is saving in this folder. Your earlier save is unharmed." },
+        { "removed, and a folder put there", "Progress could not be saved: something of yours stands where the game keeps its lock. Your earlier save is unharmed." },
+        { "removed", "Progress Saved" },
+        { "renamed over by a file that no copy holds", "Progress Saved" },
+    };
+
+    /// <summary>Before each save the copy makes sure that the lock it holds is the one at lock, or takes that one, so that no other copy saves beside it.</summary>
+    [Theory]
+    [MemberData(nameof(LocksChanged))]
+    public void ASaveIsMadeOnlyByTheCopyThatHoldsTheLockAtLock(string change, string message)
+    {
+        string folder = Host.DataFolder;
+        string lockPath = Path.Combine(folder, FolderLock.FileName);
+        DirectoryInfo elsewhere = Directory.CreateTempSubdirectory("wayworn-other-");
+        using FolderLock held = FolderLock.Take(folder)!;
+        Host.FolderLock = held;
+        FolderLock? other = null;
+        switch (change)
+        {
+            case "removed, and made anew by another copy":
+                File.Delete(lockPath);
+                other = FolderLock.Take(folder);
+                break;
+            case "renamed over by another copy's":
+                other = FolderLock.Take(elsewhere.FullName);
+                File.Move(Path.Combine(elsewhere.FullName, FolderLock.FileName), lockPath, overwrite: true);
+                break;
+            case "removed, and a folder put there":
+                File.Delete(lockPath);
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "removed":
+                File.Delete(lockPath);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(folder, "loose"), "");
+                File.Move(Path.Combine(folder, "loose"), lockPath, overwrite: true);
+                break;
+        }
+
+        using (other)
+        {
+            byte[] before = File.ReadAllBytes(Slot);
+            string[] files = Directory.GetFileSystemEntries(folder);
+            playerScript.player.deltaMoney(5);
+            game.Hub.saveGame();
+
+            Assert.Equal([message], game.ReadMessages());
+            if (message == "Progress Saved")
+            {
+                // This copy holds the file at lock now, and the next copy is kept out.
+                Assert.Null(FolderLock.Take(folder));
+                Assert.True(File.Exists(lockPath));
+                return;
+            }
+
+            Assert.Equal(before, File.ReadAllBytes(Slot));
+            Assert.Equal(files, Directory.GetFileSystemEntries(folder));
+            Assert.False(SettingManager.manager.saveSettings());
+        }
+
+        // Once the other copy has gone, or the folder has been moved away, the next save takes the lock and goes through.
+        if (Directory.Exists(lockPath))
+        {
+            Directory.Delete(lockPath);
+        }
+
+        game.Hub.saveGame();
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+        Assert.Null(FolderLock.Take(folder));
+        elsewhere.Delete(recursive: true);
     }
 
     [Fact]

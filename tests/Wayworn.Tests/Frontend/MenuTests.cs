@@ -120,15 +120,16 @@ public sealed class MenuTests
         game.WaitUntil(() => game.Sees("Your settings file can't be opened: its link leads nowhere. These are the defaults."));
         Array.ForEach(["Back", "Load Game"], caption => game.Tap(caption));
         game.WaitUntil(() => game.Sees("Save slot 1 can't be opened: its link leads nowhere.\nNothing was changed."));
-        OpensNothingUntilOverwritten(game, slot: 1, whileRefused: () => Assert.Equal(targets, links.Select(link => new FileInfo(link).LinkTarget)));
+        OpensNothingUntilOverwritten(game, slot: 1, isLink: true, whileRefused: () => Assert.Equal(targets, links.Select(link => new FileInfo(link).LinkTarget)));
         Assert.Equal([null, targets[1]], links.Select(link => new FileInfo(link).LinkTarget));
     }
 
     /// <summary>
     /// Choosing a slot that can't be opened loads nothing and leaves it as it is; only New Game, the slot and Overwrite
-    /// write it, and the save after that succeeds.
+    /// write it, and the save after that succeeds. The confirmation says what becomes of what is there: a link is replaced,
+    /// and what it leads to is not lost.
     /// </summary>
-    private static void OpensNothingUntilOverwritten(GameDriver game, int slot, Action? whileRefused = null)
+    private static void OpensNothingUntilOverwritten(GameDriver game, int slot, bool isLink = false, Action? whileRefused = null)
     {
         game.Tap($"Slot {slot}");
         game.Wait(2);
@@ -138,10 +139,74 @@ public sealed class MenuTests
         whileRefused?.Invoke();
         Array.ForEach(["Back", "New Game", $"Slot {slot}"], caption => game.Tap(caption));
         game.WaitUntil(() => game.Sees($"Overwriting Save slot {slot}."));
+        Assert.True(game.Sees(isLink
+            ? "The link in this slot is replaced as soon as the new journey is saved. What it leads to is left as it is."
+            : "The journey in this slot is lost as soon as the new one is saved."));
         game.Tap("Overwrite");
         Enter(game, "Skip Tutorial");
         game.Hub.saveGame();
 
+        Assert.Equal(["Progress Saved"], game.ReadMessages());
+    }
+
+    /// <summary>
+    /// A slot where no save can be written is named and switched off where a new game's slot is chosen, and no journey
+    /// begins there, even when it came into the slot's place after the page was shown. The slot in use beside it still takes one.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder", "a folder is in the way")]
+    [InlineData("a pipe", "a pipe or device is in the way")]
+    [InlineData("a link to a device", "a pipe or device is in the way")]
+    [InlineData("a folder, made while the page shows", "a folder is in the way")]
+    public void ASlotWhereNoSaveCanBeWrittenStartsNoJourney(string what, string why)
+    {
+        using GameDriver game = GameDriver.AfterTutorial();
+        string slot = SettingManager.getCurSaveName(2);
+        bool isLate = what.Contains("while", StringComparison.Ordinal);
+        void Block()
+        {
+            switch (what)
+            {
+                case "a pipe":
+                    MakePipe(slot);
+                    break;
+                case "a link to a device":
+                    File.CreateSymbolicLink(slot, "/dev/null");
+                    break;
+                default:
+                    Directory.CreateDirectory(slot);
+                    break;
+            }
+        }
+
+        if (!isLate)
+        {
+            Block();
+        }
+
+        game.Relaunch();
+        Array.ForEach(["CLICK TO BEGIN", "New Game"], caption => game.Tap(caption, patience: 15));
+        game.WaitUntil(() => game.CanTap("New save"));
+        if (isLate)
+        {
+            Block();
+            game.Tap("Slot 2");
+        }
+        else
+        {
+            game.Tap(game.Find("Slot 2 (can't take a save)").WorldRect.Center);
+        }
+
+        game.Wait(1.5f);
+        Assert.True(game.Sees($"Save slot 2 can't take a save: {why}.\nNo journey can begin there."));
+        Assert.False(game.CanTap("Slot 2 (can't take a save)"));
+        Assert.False(game.Sees("Overwriting") || game.Sees("Skip Tutorial?"));
+        Assert.Equal(what.Contains("folder", StringComparison.Ordinal) ? FileKind.Folder : FileKind.Other, new DiskFiles().KindOf(slot));
+
+        game.Tap("Slot 1");
+        game.Tap("Overwrite");
+        Enter(game, "Skip Tutorial");
+        game.Hub.saveGame();
         Assert.Equal(["Progress Saved"], game.ReadMessages());
     }
 

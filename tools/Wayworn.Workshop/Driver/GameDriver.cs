@@ -16,6 +16,7 @@ public sealed partial class GameDriver : IDisposable
         Platform = new HeadlessPlatform(dataFolder.FullName);
         Host.Platform = Platform;
         Host.Files = new DiskFiles();
+        Host.FolderLock = null;
         Rng.Seed(seed);
         Log.Written += Record;
         Quit();

@@ -3,7 +3,7 @@ namespace Wayworn.Workshop;
 /// <summary>What a headless game tells of the real one: where to click, and what a slot holds before and after Save.</summary>
 /// <param name="SlotFiles">The names of the slots' files. The first is the one that is played.</param>
 /// <param name="LoadButton">Clicks here lead from the title into a game: it lies on Load Game, and then on a slot.</param>
-internal sealed record KillRehearsal(string[] SlotFiles, byte[] OldSave, byte[] NewSave, Vector2 LoadButton, Vector2 SaveButton)
+public sealed record KillRehearsal(string[] SlotFiles, byte[] OldSave, byte[] NewSave, Vector2 LoadButton, Vector2 SaveButton)
 {
     public static KillRehearsal Hold()
     {

@@ -12,6 +12,8 @@ public static class FileTrouble
         FileFault.Folder => "a folder is in the way",
         FileFault.NotAFile => "a pipe or device is in the way",
         FileFault.BrokenLink => "its link leads nowhere",
+        FileFault.HeldElsewhere => "another copy of the game is saving in this folder",
+        FileFault.LockInTheWay => "something of yours stands where the game keeps its lock",
         _ => "the system refused",
     };
 }

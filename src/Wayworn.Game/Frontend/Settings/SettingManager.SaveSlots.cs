@@ -80,6 +80,9 @@ public sealed partial class SettingManager
     /// <summary>Why the slot's file can't be read, or null when it can or the slot is free. It reads the whole file.</summary>
     public static FileFault? getSaveSlotFault(int slot) => SafeFile.FaultReading(getCurSaveName(slot));
 
+    /// <summary>Why no save can be written in the slot, or null when one can. A new journey begins only where one can.</summary>
+    public static FileFault? getSaveSlotWriteFault(int slot) => SafeFile.FaultWriting(getCurSaveName(slot));
+
     public static bool loadable(string path) => SafeFile.IsTaken(path);
 
     public static bool loadable_saveslots(int slot) => loadable(getCurSaveName(slot));

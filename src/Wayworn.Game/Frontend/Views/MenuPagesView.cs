@@ -107,8 +107,7 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
             slots[i] = button.Owner;
         }
 
-        Label? notice = id == loadSpecify ? AddWords(panel, "") : null;
-        panel.Add(new MenuSaveSlotDisplay { saveList = slots, ignoreEmptySlot = id == loadSpecify, notice = notice });
+        panel.Add(new MenuSaveSlotDisplay { saveList = slots, ignoreEmptySlot = id == loadSpecify, notice = AddWords(panel, "") });
         AddBack(panel, main);
     }
 
@@ -116,9 +115,8 @@ internal sealed class MenuPagesView(SceneObject parent, MainMenu switcher)
     {
         SceneObject panel = AddPanel(newGameOverride_Confirmation, title: null);
         Label question = panel.AddChild("Question").AsText("", TextStyles.Heading.Centered() with { LineSpacing = 1.6f });
-        panel.Add(new MenuOverrideConfirmationText { text = question });
         panel.AddChild("Ornament").Sized(0, 28).AsDivider();
-        AddWords(panel, "The journey in this slot is lost as soon as the new one is saved.");
+        panel.Add(new MenuOverrideConfirmationText { text = question, words = AddWords(panel, "") });
         SceneObject answers = panel.AddChild("Answers").AsEvenRow().Owner;
         AddBack(answers, newGameOverride, "Keep it");
         AddButton(answers, "Overwrite", new MenuButton_NewGame_Override_Confirm { playMenuSound = false }, ButtonStyle.Main);

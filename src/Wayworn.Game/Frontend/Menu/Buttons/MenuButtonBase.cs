@@ -12,7 +12,7 @@ public class MenuButtonBase : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (hasClicked)
+        if (hasClicked || Owner.Get<Control>() is { Interactable: false })
         {
             return;
         }

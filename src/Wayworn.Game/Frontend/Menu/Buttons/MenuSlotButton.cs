@@ -18,8 +18,10 @@ public abstract class MenuSlotButton : MenuButtonBase
         refreshLabel();
     }
 
-    protected void refreshLabel()
+    public void refreshLabel()
     {
-        text.Text = SettingManager.getCurSaveName_MenuVersion(loadIdx);
+        text.Text = labelOf(loadIdx);
     }
+
+    protected virtual string labelOf(int slot) => SettingManager.getCurSaveName_MenuVersion(slot);
 }
