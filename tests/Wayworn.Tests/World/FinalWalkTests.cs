@@ -12,6 +12,15 @@ public sealed class FinalWalkTests : IDisposable
     /// <summary>Where the pointer was let go last: a player starts the next drag from there.</summary>
     private Vector2 resting = BoardView.PieceOnScreen;
 
+    /// <summary>The cell before each speaking one, the step onto it and the step on from it.</summary>
+    private static readonly (int X, int Y, DirectionEnum Into, DirectionEnum On)[] SpeakingCells =
+    [
+        (38, 13, DirectionEnum.East, DirectionEnum.East),
+        (41, 12, DirectionEnum.East, DirectionEnum.East),
+        (44, 12, DirectionEnum.East, DirectionEnum.South),
+        (45, 14, DirectionEnum.East, DirectionEnum.South),
+    ];
+
     public FinalWalkTests()
     {
         ScenarioFlagEnum[] slain = [BossCompleted_Mastodon, BossCompleted_Snake, BossCompleted_Vulture, BossCompleted_Epitaph, BossCompleted_Water];
@@ -28,16 +37,9 @@ public sealed class FinalWalkTests : IDisposable
     /// <summary>The cell before each speaking one, the step onto it and the step on from it, at moments after the lines.</summary>
     public static TheoryData<int, int, DirectionEnum, DirectionEnum, string> Walks()
     {
-        (int X, int Y, DirectionEnum Into, DirectionEnum On)[] approaches =
-        [
-            (38, 13, DirectionEnum.East, DirectionEnum.East),
-            (41, 12, DirectionEnum.East, DirectionEnum.East),
-            (44, 12, DirectionEnum.East, DirectionEnum.South),
-            (45, 14, DirectionEnum.East, DirectionEnum.South),
-        ];
         string[] moments = ["as the last line lets go", "as the pane closes", "half a second after", "two seconds after"];
         TheoryData<int, int, DirectionEnum, DirectionEnum, string> walks = [];
-        foreach ((int x, int y, DirectionEnum into, DirectionEnum on) in approaches)
+        foreach ((int x, int y, DirectionEnum into, DirectionEnum on) in SpeakingCells)
         {
             foreach (string moment in moments)
             {
@@ -65,6 +67,46 @@ public sealed class FinalWalkTests : IDisposable
             Drag(on);
             Assert.Equal((x + right + steps * onRight, y + down + steps * onDown), (Player.x, Player.y));
         }
+    }
+
+    /// <summary>
+    /// A drag made while the game stalls, as it may under a busy machine just after the lines: the press comes in one tick, and
+    /// all of the pointer's travel only with the release. It still takes its one step, and the next drag one more.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Approaches))]
+    public void ADragWhoseTravelArrivesWithItsReleaseStillMovesOneCell(int x, int y, DirectionEnum into, DirectionEnum on)
+    {
+        game.JumpTo(x, y);
+        Drag(into);
+        game.WaitUntil(() => !Panel.msgParentObj.IsActive, seconds: 20);
+
+        ((int right, int down), (int onRight, int onDown)) = (into.Step(), on.Step());
+        game.Press(resting);
+        for (int i = 1; i <= 5; i++)
+        {
+            Input.Post(new InputEvent.PointerMove(resting + new Vector2(onRight, onDown) * Pull * i / 5));
+        }
+
+        game.Release();
+        resting += new Vector2(onRight, onDown) * Pull;
+        game.WaitUntil(() => GamePiece.gamePiece.movable);
+        game.Step();
+        Assert.Equal((x + right + onRight, y + down + onDown), (Player.x, Player.y));
+
+        Drag(on);
+        Assert.Equal((x + right + 2 * onRight, y + down + 2 * onDown), (Player.x, Player.y));
+    }
+
+    public static TheoryData<int, int, DirectionEnum, DirectionEnum> Approaches()
+    {
+        TheoryData<int, int, DirectionEnum, DirectionEnum> approaches = [];
+        foreach ((int x, int y, DirectionEnum into, DirectionEnum on) in SpeakingCells)
+        {
+            approaches.Add(x, y, into, on);
+        }
+
+        return approaches;
     }
 
     /// <summary>Drags from where the pointer rests, as a player does. The piece must be drawn further out at every move.</summary>
