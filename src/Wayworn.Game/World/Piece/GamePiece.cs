@@ -108,6 +108,12 @@ public sealed class GamePiece : Component
             return;
         }
 
+        // The pointer's last travel comes in the tick of its release; after a stall of the game, all of a drag's travel does.
+        if (Input.PointerReleased && clickedInIntendedArea && oldTouchPosition is { } before)
+        {
+            moveThisObjectWithRistriction(before);
+        }
+
         updateIntendPosition();
         if (!Input.PointerHeld)
         {
