@@ -188,6 +188,17 @@ public sealed class TwoCopiesTests : IDisposable
         Assert.Contains("there is no display", said, StringComparison.Ordinal);
     }
 
+    /// <summary>The player's folder, with a save in slot 1 that the copies can load, and handed to the player.</summary>
+    private (KillRehearsal Rehearsal, string Slot) APlayersFolderWithASave()
+    {
+        KillRehearsal rehearsal = KillRehearsal.Hold();
+        Directory.CreateDirectory(Folder);
+        string slot = Path.Combine(Folder, rehearsal.SlotFiles[0]);
+        File.WriteAllBytes(slot, rehearsal.OldSave);
+        ForAPlayer();
+        return (rehearsal, slot);
+    }
+
     /// <summary>
     /// Two copies started where no lock could be made both run. Once the folder lets files be made, the first to write there
     /// takes it: the other's save is refused and leaves the first's as it was, and a third copy is kept out.
@@ -195,11 +206,7 @@ public sealed class TwoCopiesTests : IDisposable
     [Fact]
     public void CopiesStartedWhereNoLockCouldBeMade_SaveOnlyWhileTheyHoldTheFolder()
     {
-        KillRehearsal rehearsal = KillRehearsal.Hold();
-        Directory.CreateDirectory(Folder);
-        string slot = Path.Combine(Folder, rehearsal.SlotFiles[0]);
-        File.WriteAllBytes(slot, rehearsal.OldSave);
-        ForAPlayer();
+        (KillRehearsal rehearsal, string slot) = APlayersFolderWithASave();
         const UnixFileMode ReadAndSearch = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
         File.SetUnixFileMode(Folder, ReadAndSearch);
         var copies = new[] { Start(withDisplay: true, asAPlayer: true), Start(withDisplay: true, asAPlayer: true) };
@@ -243,11 +250,7 @@ public sealed class TwoCopiesTests : IDisposable
     [Fact]
     public void ACopyWhoseLockWasRemoved_SavesNotOverTheCopyStartedSince()
     {
-        KillRehearsal rehearsal = KillRehearsal.Hold();
-        Directory.CreateDirectory(Folder);
-        string slot = Path.Combine(Folder, rehearsal.SlotFiles[0]);
-        File.WriteAllBytes(slot, rehearsal.OldSave);
-        ForAPlayer();
+        (KillRehearsal rehearsal, string slot) = APlayersFolderWithASave();
         var copies = new List<(Process Copy, Func<string> Said)> { Start(withDisplay: true, asAPlayer: true) };
         try
         {
