@@ -98,6 +98,67 @@ public sealed class FinalWalkTests : IDisposable
         Assert.Equal((x + right + 2 * onRight, y + down + 2 * onDown), (Player.x, Player.y));
     }
 
+    /// <summary>
+    /// The whole walk, dragged at random moments while the spirit speaks and after, with each drag's events cut up among
+    /// frames as a busy window cuts them: one frame for all of them, one for each, or anything between, and some frames
+    /// running several ticks. A drag that begins while the lines hold the pointer moves nothing; one that begins on the
+    /// resting piece after they let go moves it exactly one cell; none moves it two.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void NoDragOnTheWalkMovesTwoCellsHoweverItsEventsAreCutUp(int seed)
+    {
+        (int X, int Y)[] route =
+            [(38, 13), (39, 13), (40, 13), (41, 13), (41, 12), (42, 12), (43, 12), (44, 12), (45, 12), (45, 13), (45, 14), (46, 14), (46, 15)];
+        var random = new Random(seed);
+        var told = new List<string>();
+        game.JumpTo(38, 13);
+        for (int drags = 0; Array.IndexOf(route, (Player.x, Player.y)) is var at and < 12; drags++)
+        {
+            Assert.True(at >= 0 && drags < 80, $"The piece left the walk, or stopped on it: {string.Join("; ", told)}");
+            (int X, int Y) from = route[at], to = route[at + 1];
+            Vector2 way = new(to.X - from.X, to.Y - from.Y);
+            Vector2 start = BoardView.PieceOnScreen + new Vector2(random.Next(-100, 100), random.Next(-100, 100));
+            bool linesHold = Panel.parentImg.CatchesPointer;
+            bool resting = !linesHold && GamePiece.gamePiece.movable;
+            int moves = random.Next(1, 12), cuts = random.Next(4);
+            told.Add($"from {from} {(linesHold ? "while the lines hold" : resting ? "at rest" : "while gliding")}, {moves} moves, cut {cuts}");
+
+            List<InputEvent> frame = [new InputEvent.PointerMove(start), new InputEvent.PointerButton(Down: true)];
+            for (int i = 1; i <= moves; i++)
+            {
+                frame.Add(new InputEvent.PointerMove(start + way * Pull * i / moves));
+                if (cuts == 0 || (cuts > 1 && random.Next(cuts) == 0))
+                {
+                    RunFrame(frame, random);
+                }
+            }
+
+            frame.Add(new InputEvent.PointerButton(Down: false));
+            RunFrame(frame, random);
+            game.WaitUntil(() => GamePiece.gamePiece.movable);
+            game.Step();
+            int cells = Math.Abs(Player.x - from.X) + Math.Abs(Player.y - from.Y);
+            Assert.True(cells <= 1, $"One drag moved the piece {cells} cells: {string.Join("; ", told)}");
+            Assert.True(!resting || cells == 1, $"A drag of the resting piece did not move it: {string.Join("; ", told)}");
+            Assert.True(!linesHold || cells == 0, $"A drag on the spirit's lines moved the piece: {string.Join("; ", told)}");
+            game.Step(random.Next(0, 150));
+        }
+    }
+
+    /// <summary>Posts what came in one frame of the window and runs that frame's ticks, mostly one, sometimes several.</summary>
+    private void RunFrame(List<InputEvent> events, Random random)
+    {
+        events.ForEach(Input.Post);
+        events.Clear();
+        game.Step(random.Next(4) == 0 ? random.Next(2, 6) : 1);
+    }
+
     public static TheoryData<int, int, DirectionEnum, DirectionEnum> Approaches()
     {
         TheoryData<int, int, DirectionEnum, DirectionEnum> approaches = [];
