@@ -118,9 +118,10 @@ public sealed class FinalWalkTests : IDisposable
         var random = new Random(seed);
         var told = new List<string>();
         game.JumpTo(38, 13);
-        for (int drags = 0; Array.IndexOf(route, (Player.x, Player.y)) is var at and < 12; drags++)
+        string Told() => string.Join("; ", told);
+        for (int drags = 0, at = 0; at < route.Length - 1; drags++, at = Array.IndexOf(route, (Player.x, Player.y)))
         {
-            Assert.True(at >= 0 && drags < 80, $"The piece left the walk, or stopped on it: {string.Join("; ", told)}");
+            Assert.True(at >= 0 && drags < 80, $"The piece left the walk, or stopped on it: {Told()}");
             (int X, int Y) from = route[at], to = route[at + 1];
             Vector2 way = new(to.X - from.X, to.Y - from.Y);
             Vector2 start = BoardView.PieceOnScreen + new Vector2(random.Next(-100, 100), random.Next(-100, 100));
@@ -144,9 +145,9 @@ public sealed class FinalWalkTests : IDisposable
             game.WaitUntil(() => GamePiece.gamePiece.movable);
             game.Step();
             int cells = Math.Abs(Player.x - from.X) + Math.Abs(Player.y - from.Y);
-            Assert.True(cells <= 1, $"One drag moved the piece {cells} cells: {string.Join("; ", told)}");
-            Assert.True(!resting || cells == 1, $"A drag of the resting piece did not move it: {string.Join("; ", told)}");
-            Assert.True(!linesHold || cells == 0, $"A drag on the spirit's lines moved the piece: {string.Join("; ", told)}");
+            Assert.True(cells <= 1, $"One drag moved the piece {cells} cells: {Told()}");
+            Assert.True(!resting || cells == 1, $"A drag of the resting piece did not move it: {Told()}");
+            Assert.True(!linesHold || cells == 0, $"A drag on the spirit's lines moved the piece: {Told()}");
             game.Step(random.Next(0, 150));
         }
     }
